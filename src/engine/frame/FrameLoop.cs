@@ -1,0 +1,40 @@
+namespace Engine;
+
+/// <summary>One frame, in order. The window calls it with measured time, tests with time of their choosing.</summary>
+public static class FrameLoop
+{
+    // Bounds the work when the fixed step is tiny or zero, as it is in slow motion.
+    private const int MostFixedSteps = 8;
+
+    private static float _unsteppedTime;
+
+    public static void Step(float realSeconds, Action? draw = null)
+    {
+        Time.Advance(realSeconds);
+        Input.Dispatch();
+        Stage.ContinueLoading();
+        Lifecycle.RunPendingStarts();
+        RunFixedSteps();
+        UpdatePhase.Update.Run();
+        Routines.Resume();
+        UpdatePhase.Animate.Run();
+
+        UpdatePhase.Late.Run();
+
+        draw?.Invoke();
+        Routines.ResumeAtEndOfFrame();
+        Lifecycle.RemoveDestroyed();
+    }
+
+    private static void RunFixedSteps()
+    {
+        _unsteppedTime += Time.Delta;
+        for (int steps = 0; Time.FixedDelta > 0 && _unsteppedTime >= Time.FixedDelta && steps < MostFixedSteps; steps++)
+        {
+            _unsteppedTime -= Time.FixedDelta;
+            UpdatePhase.Fixed.Run();
+        }
+
+        _unsteppedTime = MathF.Min(_unsteppedTime, Time.FixedDelta);
+    }
+}

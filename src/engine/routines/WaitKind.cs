@@ -1,0 +1,10 @@
+namespace Engine;
+
+internal enum WaitKind
+{
+    GameTime,
+    RealTime,
+    Condition,
+    EndOfFrame,
+    Nested,
+}

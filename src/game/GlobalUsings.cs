@@ -1,0 +1,2 @@
+global using Engine;
+global using LunchPunch.Core;
