@@ -1,0 +1,40 @@
+namespace Engine.Rendering;
+
+/// <summary>
+/// Coloured triangles that never change once made. For the corners a, b, c of a triangle, (b - a) x (c - a) points
+/// outwards.
+/// </summary>
+public sealed class Mesh
+{
+    private readonly MeshVertex[] _vertices;
+    private readonly ushort[] _indices;
+
+    public Mesh(ReadOnlySpan<MeshVertex> vertices, ReadOnlySpan<ushort> indices)
+    {
+        _vertices = vertices.ToArray();
+        _indices = indices.ToArray();
+        if (vertices.IsEmpty)
+            return;
+
+        Min = Max = vertices[0].Position;
+        foreach (ref readonly var vertex in vertices)
+            (Min, Max) = (Vector3.Min(Min, vertex.Position), Vector3.Max(Max, vertex.Position));
+    }
+
+    public ReadOnlySpan<MeshVertex> Vertices => _vertices;
+
+    /// <summary>Three for each triangle.</summary>
+    public ReadOnlySpan<ushort> Indices => _indices;
+
+    public int TriangleCount => _indices.Length / 3;
+
+    /// <summary>The lowest corner of the box around the mesh at rest.</summary>
+    public Vector3 Min { get; }
+
+    /// <summary>The highest corner of the box around the mesh at rest.</summary>
+    public Vector3 Max { get; }
+
+    public Vector3 Centre => (Min + Max) / 2;
+
+    public Vector3 Size => Max - Min;
+}
