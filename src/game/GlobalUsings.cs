@@ -1,2 +1,5 @@
 global using Engine;
 global using LunchPunch.Core;
+global using LunchPunch.Battle;
+global using LunchPunch.State;
+global using Environment = LunchPunch.Battle.Environment;

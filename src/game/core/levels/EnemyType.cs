@@ -1,0 +1,8 @@
+namespace LunchPunch.Core;
+
+public enum EnemyType
+{
+    Normal,
+    Boss,
+    WorldBoss,
+}

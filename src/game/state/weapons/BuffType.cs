@@ -1,0 +1,37 @@
+namespace LunchPunch.State;
+
+/// <summary>What a buff improves. The kinds ending in <c>Chain</c> grow with the length of the chain.</summary>
+public enum BuffType
+{
+    Leech,
+    IncCritical,
+    OverkillCoins,
+    DodgeChance,
+    IncDamage,
+    IncKillReward,
+    DoubleKillRewardChance,
+    IncCriticalDamage,
+    IncCoinIncome,
+    Pilfer,
+    ExtraHitChance,
+    VaultKeyChance,
+    GemPouchRewardDoubledChance,
+    KillBlowIgnoreChance,
+    HigherTierFinisherChance,
+    WeaponGaugeFillRate,
+    IncreaseHealing,
+    SecondChanceForWeapon,
+    IncBlockChance,
+    IncWeaponGaugeFillChain,
+    IncBlockChanceChain,
+    IncCriticalChain,
+    IncCoinsIncomeChain,
+    Blades,
+    Axes,
+    Daggers,
+    Blunt,
+    Polearm,
+    Crazy,
+    Pistols,
+    Shotguns,
+}
