@@ -5,6 +5,14 @@ public static class Host
 {
     public static string Version { get; } = typeof(Host).Assembly.GetName().Version!.ToString(3);
 
+    /// <summary>True in a Debug build. Tests set it to see either side.</summary>
+    public static bool IsDevelopmentBuild { get; set; } =
+#if DEBUG
+        true;
+#else
+        false;
+#endif
+
     /// <summary>Frames a second that the main loop aims for; 0 leaves it unlimited.</summary>
     public static int TargetFrameRate { get; set; }
 

@@ -1,0 +1,32 @@
+using System.Globalization;
+
+namespace LunchPunch.Core;
+
+/// <summary>The application's once-only set-up, and its front door to ads.</summary>
+public static partial class App
+{
+    private const int FrameRate = 60;
+
+    public static bool Initialized { get; private set; }
+
+    public static void Initialize()
+    {
+        if (Initialized)
+            return;
+
+        Initialized = true;
+        Host.TargetFrameRate = FrameRate;
+
+        // PENDING(framework): warm the shaders, Haptics.Initialize, reserve the tweens
+        InitGlobalization();
+        EngineLog.Info("<i>App initialized</i>");
+    }
+
+    /// <summary>Touches each calendar that a player's culture may ask for, so that trimming a build keeps it.</summary>
+    private static void InitGlobalization() => _ = new Calendar[]
+    {
+        new ChineseLunisolarCalendar(), new HebrewCalendar(), new HijriCalendar(), new JapaneseCalendar(),
+        new JapaneseLunisolarCalendar(), new KoreanCalendar(), new KoreanLunisolarCalendar(), new PersianCalendar(),
+        new TaiwanCalendar(), new TaiwanLunisolarCalendar(), new ThaiBuddhistCalendar(), new UmAlQuraCalendar(),
+    };
+}
