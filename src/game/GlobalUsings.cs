@@ -5,3 +5,4 @@ global using LunchPunch.State;
 global using Environment = LunchPunch.Battle.Environment;
 global using Q5;
 global using SystemLog;
+global using Engine.Audio;

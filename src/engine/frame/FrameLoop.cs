@@ -11,6 +11,7 @@ public static class FrameLoop
     public static void Step(float realSeconds, Action? draw = null)
     {
         Time.Advance(realSeconds);
+        Audio.Mixer.Shared.KeepTime(realSeconds);
         Input.Dispatch();
         Stage.ContinueLoading();
         Lifecycle.RunPendingStarts();

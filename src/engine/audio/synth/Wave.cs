@@ -1,0 +1,10 @@
+namespace Engine.Audio;
+
+public enum Wave
+{
+    Sine,
+    Triangle,
+    Square,
+    Saw,
+    Noise,
+}

@@ -1,0 +1,47 @@
+namespace LunchPunch.Core;
+
+/// <summary>The sounds that the clips of fighters, weapons and pets ask for through their events.</summary>
+public sealed class AnimationSound : Component
+{
+    // PENDING(lead): the current weapon's sounds, the weapons page and the loadout dialog.
+    private static WeaponSfxData? InHand => null;
+
+    private static WeaponSfxData? OnShow => InHand;
+
+    public void PunchSfx() => The.Sounds.hitPunch?.Play();
+
+    public void KickSfx() => The.Sounds.hitKick?.Play();
+
+    public void FootstepSfx() => The.Sounds.FootstepSfx?.Play();
+
+    public void AttackSfx() => InHand?.attack0?.Play();
+
+    public void AttackSecondarySfx() => InHand?.attack1?.Play();
+
+    public void AttackSfxSpecial() => InHand?.attack2?.Play();
+
+    public void EnterSfx() => OnShow?.enter?.Play();
+
+    public void EnterSfxSpecial() => OnShow?.enterSpecial?.Play();
+
+    public void ExitSfx() => OnShow?.exit?.Play();
+
+    public void HitSfx()
+    {
+        InHand?.hit?.Play();
+        The.Sounds.hitAddon?.Play();
+    }
+
+    public void PlaySoundEffect(SoundEffect? effect) => effect?.Play();
+
+    public void PlaySoundEffect3D(SoundEffect? effect) => effect?.Play3D(Node.Position);
+
+    public void PlaySoundGroup(SoundGroup? group) => group?.Play();
+
+    public void PlaySoundGroup3D(SoundGroup? group) => group?.Play3D(Node.Position);
+
+    /// <summary>A pet greets the player when it is picked in the loadout, not each time that it joins a fight.</summary>
+    public void PlayPetEnterSfx(SoundEffect? effect)
+    {
+    }
+}
