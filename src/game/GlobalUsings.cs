@@ -1,4 +1,5 @@
 global using Engine;
+global using Engine.Storage;
 global using LunchPunch.Core;
 global using LunchPunch.Battle;
 global using LunchPunch.State;

@@ -1,0 +1,93 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Engine.Storage;
+
+/// <summary>Texts by key that outlive the process, in one file of the <see cref="DataFolder"/>.</summary>
+public static class Preferences
+{
+    public const string FileName = "preferences.json";
+    public const string BackupName = "preferences.backup.json";
+
+    private static Dictionary<string, string>? _values;
+    private static bool _changed;
+
+    // What the main file holds, if that is sound. The backup is only ever rewritten from this, so that one of the
+    // two files is sound at every moment.
+    private static byte[]? _soundFile;
+
+    private static Dictionary<string, string> Values => _values ??= ReadBest();
+
+    /// <summary>Reads the file now rather than at first use.</summary>
+    /// <exception cref="IOException">It is there but cannot be read; going on would overwrite it.</exception>
+    public static void Load() => (_values, _changed) = (ReadBest(), false);
+
+    public static bool HasKey(string key) => Values.ContainsKey(key);
+
+    public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key, fallback);
+
+    public static void SetString(string key, string value)
+    {
+        _changed |= Values.GetValueOrDefault(key) != value;
+        Values[key] = value;
+    }
+
+    public static void DeleteKey(string key) => _changed |= Values.Remove(key);
+
+    /// <summary>Stores all changes or none. A failure is logged, and the next flush tries again.</summary>
+    /// <returns>Whether everything is stored.</returns>
+    public static bool Flush()
+    {
+        if (!_changed)
+            return true;
+
+        try
+        {
+            byte[] bytes = Encoding.UTF8.GetBytes(RecordJson.Write(Values));
+            if (_soundFile is not null)
+                DataFolder.Store.Write(BackupName, _soundFile);
+            DataFolder.WriteBytes(FileName, bytes);
+            (_soundFile, _changed) = (bytes, false);
+        }
+        catch (IOException exception)
+        {
+            EngineLog.Error($"Could not save {DataFolder.PathOf(FileName)}: {exception.Message}");
+        }
+
+        return !_changed;
+    }
+
+    private static Dictionary<string, string> ReadBest()
+    {
+        _soundFile = null;
+        if (!DataFolder.Exists(FileName))
+            return [];
+
+        byte[] bytes = DataFolder.ReadBytes(FileName);
+        if (Parse(bytes) is { } values)
+        {
+            _soundFile = bytes;
+            return values;
+        }
+
+        var backup = DataFolder.Exists(BackupName) ? Parse(DataFolder.ReadBytes(BackupName)) : null;
+        string copy = DataFolder.FreeName("preferences.damaged");
+        DataFolder.WriteBytes(copy, bytes);
+        string outcome = backup is null ? "Starting afresh" : "Going on from the last good copy";
+        EngineLog.Warning($"The saved data is damaged. {outcome}; the damaged file is {DataFolder.PathOf(copy)}.");
+        return backup ?? [];
+    }
+
+    private static Dictionary<string, string>? Parse(byte[] bytes)
+    {
+        try
+        {
+            var values = RecordJson.Read<Dictionary<string, string>>(Encoding.UTF8.GetString(bytes));
+            return values?.ContainsValue(null!) == false ? values : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,6 @@
+namespace LunchPunch.Core;
+
+public sealed class GemPriceHolder
+{
+    public GemPrice[] GemPrices = [];
+}
