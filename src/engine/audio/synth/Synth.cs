@@ -3,7 +3,7 @@ namespace Engine.Audio;
 /// <summary>Makes clips from layers. Every clip peaks at the same level, so only the layers' balance matters.</summary>
 public static class Synth
 {
-    public const float Peak = 0.9f;
+    private const float Peak = 0.9f;
 
     public static AudioClip Clip(params Layer[] layers) =>
         Loop(layers.Max(layer => layer.Start + layer.Seconds), () => layers);
