@@ -1,0 +1,53 @@
+#!/usr/bin/env bash
+# Builds everything, checks the formatting and runs every test. The last line is "N passed, N failed".
+set -euo pipefail
+cd "$(dirname "$0")"
+source tools/scripts/packages.sh
+
+install_missing "${WINDOW_PACKAGES[@]}" "${TEST_PACKAGES[@]}"
+
+echo "Building..."
+dotnet build -c Release -v quiet
+
+echo "Checking the formatting..."
+dotnet format --verify-no-changes --no-restore
+
+logs=$(mktemp -d)
+trap 'rm -rf "$logs"' EXIT
+
+# A process holds one game at a time, so a project's test classes are dealt out to several processes.
+run_tests() {
+  local project=$1 processes=$2 i classes
+  local runner=(dotnet "artifacts/bin/$project/release/$project.dll" -noColor -noLogo)
+  mapfile -t classes < <("${runner[@]}" -list classes | grep -E '^[A-Za-z.]+$')
+  for ((shard = 0; shard < processes && shard < ${#classes[@]}; shard++)); do
+    local filter=()
+    for ((i = shard; i < ${#classes[@]}; i += processes)); do filter+=(-class "${classes[i]}"); done
+    "${runner[@]}" "${filter[@]}" >"$logs/$project.$shard" 2>&1 || touch "$logs/$project.$shard.failed" &
+  done
+}
+
+echo "Testing..."
+run_tests Engine.Tests 1
+run_tests LunchPunch.Tests "$(getconf _NPROCESSORS_ONLN)"
+wait
+
+# These play in a real window in real time, so they get the machine to themselves.
+run_tests LunchPunch.Launcher.Tests 2
+wait
+
+count() { sed -nE "s/.*Tests .*$1: ([0-9]+).*/\1/p" "$2" | tail -n 1 | grep . || echo 0; }
+
+passed=0 failed=0
+for log in "$logs"/*.Tests.*[0-9]; do
+  failures=$(count Failed "$log")
+  passed=$((passed + $(count Total "$log") - failures - $(count Skipped "$log")))
+  if [[ -e $log.failed ]]; then
+    cat "$log"
+    # A process that crashed has printed no count of its own.
+    failed=$((failed + (failures > 0 ? failures : 1)))
+  fi
+done
+
+echo "$passed passed, $failed failed"
+((failed == 0 && passed > 0))
