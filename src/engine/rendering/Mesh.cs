@@ -37,4 +37,11 @@ public sealed class Mesh
     public Vector3 Centre => (Min + Max) / 2;
 
     public Vector3 Size => Max - Min;
+
+    /// <summary>For each bone in use, the box around its vertices at rest.</summary>
+    internal (int Bone, Bounds Bounds)[] BoundsByBone => field ??=
+    [
+        .. _vertices.GroupBy(vertex => vertex.Bone, vertex => Bounds.At(vertex.Position))
+            .Select(boxes => (boxes.Key, boxes.Aggregate((all, box) => all.Including(box)))),
+    ];
 }

@@ -1,0 +1,46 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Engine.Rendering;
+
+/// <summary>A picture without a resolution. The window rasterises it as finely as it is shown, and caches that.</summary>
+public abstract class Sprite
+{
+    private static readonly Lazy<ConcurrentDictionary<string, SvgSprite>> Loaded = new();
+
+    /// <summary>The natural size, in virtual pixels.</summary>
+    public abstract Vector2 Size { get; }
+
+    /// <summary>The edges that keep their size when the picture is sliced.</summary>
+    public virtual Border Border => default;
+
+    /// <summary>How many of its pixels make one world unit.</summary>
+    public virtual float PixelsPerUnit => SvgSprite.DefaultPixelsPerUnit;
+
+    public Vector2 WorldSize => Size / PixelsPerUnit;
+
+    /// <summary>Rises when the content changes, so that a cached copy is made anew.</summary>
+    public int Version { get; protected set; }
+
+    /// <summary>The most texels for each of its pixels that would still show more detail.</summary>
+    public virtual float FinestDensity => float.MaxValue;
+
+    /// <summary>The shared sprite of <c>assets/art/NAME.svg</c>. The file is not read until it is needed.</summary>
+    public static Sprite Load(string name) => Loaded.Value.GetOrAdd(name, static name => new SvgSprite(name));
+
+    public static bool Exists(string name) => Assets.Exists(SvgSprite.PathOf(name));
+
+    /// <summary>Premultiplied RGBA, top row first.</summary>
+    public SKBitmap Rasterise(int width, int height)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(width / Size.X, height / Size.Y);
+        Draw(canvas);
+        return bitmap;
+    }
+
+    /// <summary>Draws the picture from (0, 0) at its top left to <see cref="Size"/>.</summary>
+    protected abstract void Draw(SKCanvas canvas);
+}

@@ -1,0 +1,61 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Engine.Rendering;
+
+/// <summary>
+/// A drawing in <c>assets/art</c>. Its root element gives the size (<c>width</c> and <c>height</c>, or else the
+/// <c>viewBox</c>), and may add <c>data-border="all"</c> or <c>"left bottom right top"</c> and <c>data-ppu</c>.
+/// </summary>
+internal sealed class SvgSprite(string name) : Sprite
+{
+    public const float DefaultPixelsPerUnit = 100;
+
+    private readonly Lazy<Header> _header = new(() => ReadHeader(name));
+    private readonly Lazy<SKSvg> _drawing = new(() => SKSvg.CreateFromSvg(Assets.ReadText(PathOf(name))));
+
+    public override Vector2 Size => _header.Value.Size;
+
+    public override Border Border => _header.Value.Border;
+
+    public override float PixelsPerUnit => _header.Value.PixelsPerUnit;
+
+    public static string PathOf(string name) => $"art/{name}.svg";
+
+    public override string ToString() => name;
+
+    protected override void Draw(SKCanvas canvas)
+    {
+        var picture = _drawing.Value.Picture ?? throw new InvalidDataException($"{PathOf(name)} draws nothing.");
+        canvas.Scale(Size.X / picture.CullRect.Width, Size.Y / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
+    }
+
+    // Layout needs only the root element, which is far cheaper to read than the drawing.
+    private static Header ReadHeader(string name)
+    {
+        using var root = XmlReader.Create(new StringReader(Assets.ReadText(PathOf(name))));
+        root.MoveToContent();
+        var size = (Numbers(root, "width"), Numbers(root, "height"), Numbers(root, "viewBox")) switch
+        {
+            ([var width], [var height], _) => new Vector2(width, height),
+            (_, _, [_, _, var width, var height]) => new Vector2(width, height),
+            _ => throw new InvalidDataException($"{PathOf(name)} has no size."),
+        };
+        var border = Numbers(root, "data-border") switch
+        {
+            [var all] => new Border(all, all, all, all),
+            [var left, var bottom, var right, var top] => new Border(left, bottom, right, top),
+            _ => default,
+        };
+        return new Header(size, border, Numbers(root, "data-ppu") is [var given] ? given : DefaultPixelsPerUnit);
+    }
+
+    private static float[] Numbers(XmlReader element, string attribute) => Array.ConvertAll(
+        element.GetAttribute(attribute)?.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [],
+        number => float.Parse(number, CultureInfo.InvariantCulture));
+
+    private sealed record Header(Vector2 Size, Border Border, float PixelsPerUnit);
+}
