@@ -7,3 +7,5 @@ global using Environment = LunchPunch.Battle.Environment;
 global using Q5;
 global using SystemLog;
 global using Engine.Audio;
+global using Engine.Rendering;
+global using Engine.Particles;
