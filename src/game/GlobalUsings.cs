@@ -1,4 +1,6 @@
 global using Engine;
+global using Engine.Animation;
+global using Engine.Tweening;
 global using Engine.Storage;
 global using LunchPunch.Core;
 global using LunchPunch.Battle;

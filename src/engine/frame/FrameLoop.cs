@@ -19,6 +19,7 @@ public static class FrameLoop
         UpdatePhase.Update.Run();
         Routines.Resume();
         UpdatePhase.Animate.Run();
+        Tweening.Tweens.Update();
 
         UpdatePhase.Late.Run();
 

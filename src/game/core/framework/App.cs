@@ -16,8 +16,9 @@ public static partial class App
 
         Initialized = true;
         Host.TargetFrameRate = FrameRate;
-
-        // PENDING(framework): warm the shaders, Haptics.Initialize, reserve the tweens
+        Graphics.WarmUpRequested = true;
+        Haptics.Initialize();
+        Tweens.Reserve(tweens: 2000, sequences: 100);
         InitGlobalization();
         EngineLog.Info("<i>App initialized</i>");
     }

@@ -1,0 +1,8 @@
+namespace Engine.Tweening;
+
+public enum Axis
+{
+    X,
+    Y,
+    Z,
+}

@@ -1,0 +1,136 @@
+namespace Engine.Tweening;
+
+/// <summary>
+/// A change spread over time, and its own handle. It never runs inside the call that makes it, so it can be set up
+/// afterwards, and it reads its start value when its delay ends. A handle that is over stays harmless.
+/// </summary>
+public abstract partial class Tween
+{
+    /// <summary>A loop count without end.</summary>
+    public const int Forever = -1;
+
+    private double _elapsed;
+    private double _lapStart;
+    private int _lap;
+    private bool _hasBegun;
+    private bool _hasStartValue;
+
+    private protected Tween(float duration)
+    {
+        Duration = MathF.Max(0, duration);
+        Tweens.Add(this);
+    }
+
+    /// <summary>Neither completed nor killed. A tween that is delayed or paused still counts.</summary>
+    public bool IsRunning { get; private set; } = true;
+
+    public bool IsPaused { get; set; }
+
+    /// <summary>Seconds of one loop.</summary>
+    public float Duration { get; private protected set; }
+
+    /// <summary>Driven by a sequence instead of by the frame.</summary>
+    internal bool IsNested { get; set; }
+
+    /// <summary>Seconds from its making to its end; an endless tween counts as one loop.</summary>
+    internal float TotalDuration => _delay + Duration * Math.Max(1, _loops);
+
+    /// <summary>Stops it where it is and completes nothing. Safe at any time, also from its own callbacks.</summary>
+    public void Kill() => IsRunning = false;
+
+    internal void Advance(float gameSeconds, float realSeconds)
+    {
+        float seconds = _inRealTime ? realSeconds : gameSeconds;
+        if (seconds > 0 && !IsPaused)
+            MoveTo(_elapsed += seconds);
+    }
+
+    internal void MoveTo(double elapsed)
+    {
+        if (_owner is { IsDestroyed: true })
+            Kill();
+        if (!IsRunning || elapsed < _delay || (!_hasBegun && !Begin()))
+            return;
+
+        double time = elapsed - _delay;
+        if (time - _lapStart >= Duration && !PassLapEnds(time))
+            return;
+
+        ShowLap(Duration > 0 ? (float)(time - _lapStart) / Duration : 1);
+        Raise(_onUpdate);
+    }
+
+    /// <summary>Goes back to the start, for the next loop of the sequence that holds it.</summary>
+    internal void Rewind()
+    {
+        if (!_hasBegun || _owner is { IsDestroyed: true })
+            return;
+
+        (_lap, _lapStart, _hasBegun, IsRunning) = (0, 0, false, true);
+        Restart();
+        Undo();
+    }
+
+    /// <summary>Once, when the delay has ended.</summary>
+    private protected virtual void ReadStart() { }
+
+    /// <summary>Applies the state at a time in 0..1, after so many whole ways that an incremental loop has gone.</summary>
+    private protected abstract void Show(float time, int waysGone);
+
+    /// <summary>Before each further loop.</summary>
+    private protected virtual void Restart() { }
+
+    private protected virtual void Undo() => Show(0, 0);
+
+    private protected float Shape(float time) => _curve is null ? _ease.At(time) : _curve.Evaluate(time);
+
+    private bool Begin()
+    {
+        _hasBegun = true;
+        if (!_hasStartValue)
+            ReadStart();
+        _hasStartValue = true;
+        Raise(_onStart);
+        return IsRunning;
+    }
+
+    /// <summary>Plays every loop that ends by this time to its end. False when the tween is over.</summary>
+    private bool PassLapEnds(double time)
+    {
+        do
+        {
+            ShowLap(1);
+            if (_lap + 1 == _loops)
+                Complete();
+            if (!IsRunning)
+                return false;
+
+            _lap++;
+            _lapStart += Duration;
+            Restart();
+        }
+        while (time - _lapStart >= Duration && (Duration > 0 || _loops != Forever));
+
+        return true;
+    }
+
+    private void ShowLap(float time) => Show(
+        _loopType == LoopType.Yoyo && (_lap & 1) == 1 ? 1 - time : time,
+        _loopType == LoopType.Incremental ? _lap : 0);
+
+    private void Complete()
+    {
+        Raise(_onUpdate);
+        if (!IsRunning)
+            return;
+
+        IsRunning = false;
+        Raise(_onComplete);
+    }
+
+    private static void Raise(Action? callback)
+    {
+        if (callback is not null)
+            Guard.Run(callback);
+    }
+}

@@ -1,0 +1,86 @@
+namespace Engine.Tweening;
+
+/// <summary>Every running tween. They update in the order they were made, so the later one wins a shared property.</summary>
+public static class Tweens
+{
+    private static readonly List<Tween> Running = [];
+
+    public static int Count => Running.Count(tween => tween.IsRunning && !tween.IsNested);
+
+    /// <summary>Makes room ahead of time, so that a busy moment does not have to.</summary>
+    public static void Reserve(int tweens, int sequences) => Running.EnsureCapacity(tweens + sequences);
+
+    /// <summary>Tweens a float, an int, a vector or a colour from what it is when the delay ends.</summary>
+    public static Tween Value<T>(Func<T> read, Action<T> write, T to, float duration)
+        where T : struct => new ValueTween<T>(read, write, to, duration);
+
+    /// <summary>Tweens a float, an int, a vector or a colour between two given ends.</summary>
+    public static Tween Between<T>(T from, T to, float duration, Action<T> write)
+        where T : struct => Value(() => from, write, to, duration);
+
+    /// <summary>A tween that only lets time pass, and then calls back.</summary>
+    public static Tween Timer(float duration, Action? onComplete = null) => new TimerTween(duration).OnComplete(onComplete);
+
+    public static Sequence Sequence() => new();
+
+    /// <summary>Kills the tweens of a target, delayed ones too. A node and each of its components are targets apart.</summary>
+    public static void Kill(object target)
+    {
+        foreach (var tween in Running)
+        {
+            if (tween.Target == target && !tween.IsNested)
+                tween.Kill();
+        }
+    }
+
+    /// <inheritdoc cref="Kill"/>
+    public static void KillTweens(this IDestroyable target) => Kill(target);
+
+    public static void KillId(int id)
+    {
+        foreach (var tween in Running)
+        {
+            if (tween.Id == id)
+                tween.Kill();
+        }
+    }
+
+    internal static void Add(Tween tween) => Running.Add(tween);
+
+    internal static void Update()
+    {
+        // A tween that a callback makes lies beyond this count, and so starts in the next frame.
+        int count = Running.Count;
+        int next = 0;
+        bool anyToDrop = false;
+        while (next < count)
+        {
+            try
+            {
+                AdvanceFrom(ref next, count, ref anyToDrop);
+            }
+            catch (Exception exception)
+            {
+                Running[next].Kill();
+                EngineLog.Exception(exception);
+            }
+        }
+
+        if (anyToDrop)
+            Running.RemoveAll(static tween => !tween.IsRunning || tween.IsNested);
+    }
+
+    // The hot loop stands outside the try block, which would keep its locals out of registers.
+    private static void AdvanceFrom(ref int next, int count, ref bool anyToDrop)
+    {
+        var (gameSeconds, realSeconds) = (Time.Delta, Time.RealDelta);
+        for (; next < count; next++)
+        {
+            var tween = Running[next];
+            if (tween.IsRunning && !tween.IsNested)
+                tween.Advance(gameSeconds, realSeconds);
+            else
+                anyToDrop = true;
+        }
+    }
+}
