@@ -11,3 +11,5 @@ global using SystemLog;
 global using Engine.Audio;
 global using Engine.Rendering;
 global using Engine.Particles;
+global using Engine.Animation;
+global using Engine.Physics;

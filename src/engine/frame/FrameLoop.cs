@@ -21,6 +21,7 @@ public static class FrameLoop
         UpdatePhase.Animate.Run();
         Tweening.Tweens.Update();
 
+        Physics.PhysicsWorld.Advance();
         UpdatePhase.Late.Run();
 
         draw?.Invoke();
