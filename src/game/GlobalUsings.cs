@@ -2,6 +2,7 @@ global using Engine;
 global using Engine.Animation;
 global using Engine.Tweening;
 global using Engine.Storage;
+global using Engine.UI;
 global using LunchPunch.Core;
 global using LunchPunch.Battle;
 global using LunchPunch.State;

@@ -23,6 +23,7 @@ public static class FrameLoop
 
         Physics.PhysicsWorld.Advance();
         UpdatePhase.Late.Run();
+        UI.Layout.Update();
 
         draw?.Invoke();
         Routines.ResumeAtEndOfFrame();

@@ -6,7 +6,7 @@ namespace Q5;
 /// </summary>
 public class NonUIObject : Managed, IWorldPointerTarget
 {
-    public static bool IsPointerOverUIObject() => false; // PENDING(ui): ask the UI's hit test
+    public static bool IsPointerOverUIObject() => Canvas.IsPointerOverUi;
 
     void IWorldPointerTarget.OnWorldPress()
     {

@@ -1,0 +1,163 @@
+using Engine.Rendering;
+
+namespace Engine.UI;
+
+/// <summary>A text broken into lines, ready to measure and to draw. Measures are in ems.</summary>
+internal sealed class Lettering
+{
+    private const float ItalicSlant = 0.2f;
+    private const int QuadsInABatch = 32;
+
+    // Lets a text fit the very width that was measured for it.
+    private const float Slack = 0.002f;
+
+    private readonly List<Letter> _letters = [];
+    private readonly List<Line> _lines = [];
+    private float _brokenAt = float.NaN;
+
+    public string Source
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            RichText.Parse(value, _letters);
+            BreakLines(float.PositiveInfinity, forced: true);
+            NaturalWidth = Width;
+        }
+    } = "";
+
+    /// <summary>The width without any wrapping.</summary>
+    public float NaturalWidth { get; private set; }
+
+    public float Width { get; private set; }
+
+    public float Height => Math.Max(1, _lines.Count) * Font.LineHeight;
+
+    /// <summary>Whether the latest wrapping had to cut a word in two.</summary>
+    public bool SplitsAWord { get; private set; }
+
+    public void BreakLines(float width, bool forced = false)
+    {
+        if (width >= NaturalWidth - Slack)
+            width = float.PositiveInfinity;
+        if (width == _brokenAt && !forced)
+            return;
+
+        (_brokenAt, Width, SplitsAWord) = (width, 0, false);
+        _lines.Clear();
+        for (int start = 0; start < _letters.Count;)
+        {
+            int end = EndOfLine(start, width + Slack);
+            _lines.Add(new Line(start, end, Measure(start, end)));
+            Width = MathF.Max(Width, _lines[^1].Width);
+            start = end < _letters.Count && _letters[end].Character is ' ' or '\n' ? end + 1 : end;
+        }
+    }
+
+    /// <summary>Draws all outlines before any fill, so that no letter's outline covers its neighbour.</summary>
+    public void Paint(Painter painter, in Placement placement, TextStyle style, Color tint)
+    {
+        // Outlines overlap, and show through a fading fill; letting them fade sooner hides both.
+        if (style.Outline is { } ink)
+        {
+            ink = ink.WithAlpha(ink.A * tint.A * tint.A);
+            PaintLayer(painter, placement, ink, ink, tint, outline: true);
+        }
+
+        PaintLayer(painter, placement, style.Top * tint, style.Bottom * tint, tint, outline: false);
+    }
+
+    private static void SetCorners(Span<Vertex> corners, Rect area, Rect uv, float slant, Color top, Color bottom)
+    {
+        ReadOnlySpan<Vector2> round = [Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY];
+        for (int i = 0; i < round.Length; i++)
+        {
+            var place = area.Min + area.Size * round[i];
+            var color = Color.Lerp(bottom, top, Maths.Clamp01(place.Y / Font.CapHeight));
+            corners[i] = new Vertex(new Vector3(place.X + slant * place.Y, place.Y, 0), uv.Min + uv.Size * round[i], color);
+        }
+    }
+
+    private int EndOfLine(int start, float width)
+    {
+        int lastSpace = -1;
+        float used = 0;
+        for (int i = start; i < _letters.Count; i++)
+        {
+            char character = _letters[i].Character;
+            if (character == '\n')
+                return i;
+
+            lastSpace = character == ' ' ? i : lastSpace;
+            used += Font.Shared.Advance(character);
+            if (used <= width || i == start)
+                continue;
+
+            SplitsAWord |= lastSpace <= start;
+            return lastSpace > start ? lastSpace : i;
+        }
+
+        return _letters.Count;
+    }
+
+    private float Measure(int start, int end)
+    {
+        float width = 0;
+        for (int i = start; i < end; i++)
+            width += Font.Shared.Advance(_letters[i].Character);
+        return width;
+    }
+
+    private Vector2 StartOf(int line, in Placement placement)
+    {
+        var (box, size, fraction) = (placement.Box, placement.Size, placement.Alignment.Fraction);
+        float top = box.Max.Y - (box.Height - Height * size) * (1 - fraction.Y);
+        float baseline = line * Font.LineHeight + (Font.LineHeight + Font.CapHeight) / 2;
+        return new Vector2(box.Min.X + (box.Width - _lines[line].Width * size) * fraction.X, top - baseline * size);
+    }
+
+    private void PaintLayer(Painter painter, in Placement placement, Color top, Color bottom, Color tint, bool outline)
+    {
+        Span<Vertex> batch = stackalloc Vertex[QuadsInABatch * 4];
+        int count = 0;
+        GlyphPage? batchPage = null;
+        for (int line = 0; line < _lines.Count; line++)
+        {
+            var pen = StartOf(line, placement);
+            for (int i = _lines[line].Start; i < _lines[line].End; pen.X += Font.Shared.Advance(_letters[i++].Character) * placement.Size)
+            {
+                var letter = _letters[i];
+                if (letter.Character <= ' ')
+                    continue;
+
+                var page = Font.Shared.PageOf(letter.Character, placement.Pixels);
+                if (count == batch.Length || count > 0 && page != batchPage)
+                {
+                    painter.Quads(batchPage, batch[..count]);
+                    count = 0;
+                }
+
+                var (area, uv) = page.Find(letter.Character, outline);
+                var own = outline ? null : letter.Color * tint;
+                var corners = batch.Slice(count, 4);
+                SetCorners(corners, area, uv, letter.IsItalic ? ItalicSlant : 0, own ?? top, own ?? bottom);
+                foreach (ref var corner in corners)
+                    corner = corner with { Position = pen.WithZ(0) + corner.Position * placement.Size };
+                (batchPage, count) = (page, count + 4);
+            }
+        }
+
+        if (count > 0)
+            painter.Quads(batchPage, batch[..count]);
+    }
+
+    /// <param name="Size">The length of an em, in the units of the box.</param>
+    /// <param name="Pixels">About how large an em comes out on the screen.</param>
+    public readonly record struct Placement(Rect Box, Alignment Alignment, float Size, float Pixels);
+
+    private readonly record struct Line(int Start, int End, float Width);
+}
