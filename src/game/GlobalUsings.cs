@@ -12,5 +12,4 @@ global using SystemLog;
 global using Engine.Audio;
 global using Engine.Rendering;
 global using Engine.Particles;
-global using Engine.Animation;
 global using Engine.Physics;
