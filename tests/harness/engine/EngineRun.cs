@@ -5,7 +5,8 @@ namespace LunchPunch.Harness;
 
 /// <summary>
 /// A fresh engine without a window: one thread, a manual clock and a seed. A test class derives from it, and a
-/// logged error fails the test when the run is disposed.
+/// logged error fails the test when the run is disposed. Field initialisers run before the reset, so a test builds its
+/// scene in its constructor.
 /// </summary>
 public class EngineRun : IDisposable
 {

@@ -35,6 +35,21 @@ public sealed partial class AudioManager
             source.Volume = FinalMusicVolume;
     }
 
+    /// <summary>Fades the music out, and after <paramref name="duration"/> real seconds fades another clip in.</summary>
+    public void ChangeMusic(float duration, float fade, AudioClip clip)
+    {
+        foreach (var source in MusicSources.Where(source => source.Clip != clip))
+        {
+            FadeMusic(0, fade);
+            Tweens.Timer(duration, () =>
+            {
+                source.Clip = clip;
+                FadeMusic(1, fade);
+                source.Play();
+            }).InRealTime();
+        }
+    }
+
     protected override void OnStart()
     {
         foreach (var source in MusicSources)
@@ -46,4 +61,7 @@ public sealed partial class AudioManager
             source.Play(MusicStartDelay);
         }
     }
+
+    private void FadeMusic(float to, float seconds) =>
+        Tweens.Value(() => musicFadeVolume, value => musicFadeVolume = value, to, seconds).OnUpdate(UpdateMusicVolume);
 }

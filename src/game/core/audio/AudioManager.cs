@@ -39,6 +39,13 @@ public sealed partial class AudioManager : Component
         Init();
     }
 
+    // The player listens from wherever the fight's camera is.
+    protected override void OnUpdate()
+    {
+        if (Camera.Seeing(Node) is { } camera)
+            sfx.mixer.ListenerPosition = Node.Position = camera.Node.Position;
+    }
+
     private void Init()
     {
         The.Sounds = sfx;
