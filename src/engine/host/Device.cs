@@ -1,0 +1,22 @@
+namespace Engine;
+
+/// <summary>The machine that the game runs on, as far as the platform has described it.</summary>
+public static class Device
+{
+    public static bool IsOnline { get; set; } = true;
+
+    /// <summary>In megabytes. A size that is not known counts as plenty.</summary>
+    public static int SystemMemory { get; set; } = int.MaxValue;
+
+    /// <inheritdoc cref="SystemMemory"/>
+    public static int GraphicsMemory { get; set; } = int.MaxValue;
+
+    public static string GraphicsName { get; set; } = "";
+
+    /// <summary>What the platform does with an address; false is a refusal.</summary>
+    public static Func<string, bool>? UrlOpener { get; set; }
+
+    /// <summary>Shows a web page or a store page.</summary>
+    /// <returns>False when the address is refused.</returns>
+    public static bool OpenUrl(string address) => UrlOpener?.Invoke(address) ?? false;
+}

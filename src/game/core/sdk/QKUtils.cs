@@ -1,0 +1,36 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
+
+namespace QelKitInternal;
+
+public static partial class QKUtils
+{
+    internal const string ErrorEvent = "qk_vordle_exception";
+
+    /// <summary>Logs an error of the SDK and reports it to the publisher.</summary>
+    public static void HandleError(string message)
+    {
+        QelKitDebug.LogError(message);
+        TrackError(message);
+    }
+
+    public static bool TryDeserializeJson<T>(string? json, [NotNullWhen(true)] out T? record)
+        where T : class
+    {
+        try
+        {
+            record = string.IsNullOrEmpty(json) ? null : RecordJson.Read<T>(json);
+        }
+        catch (JsonException exception)
+        {
+            QelKitDebug.LogError($"Failed to deserialize {typeof(T).Name}: {exception.Message}. Json: {json}");
+            record = null;
+        }
+
+        return record is not null;
+    }
+
+    internal static void TrackError(string message) => QKBridgeManager.Instance.TrackEvent(ErrorEvent, extra1: message);
+
+    internal static string Describe(Exception exception) => $"{exception.Message}, stacktrace: {exception.StackTrace}";
+}

@@ -1,0 +1,11 @@
+namespace QelKitInternal;
+
+/// <summary>The publisher's configuration. Field names are its JSON keys; a missing or null block is the default.</summary>
+public sealed class RemoteConfig
+{
+    public RCAdsPlaceDTO[] ads_places = [];
+    public RCAdsGroupDTO[] ads_groups = [];
+    public RCAdsSettingsDTO ads_settings = new();
+    public RCRuntimeDTO runtime = new();
+    public QelKitGameConfig game_settings = new();
+}
