@@ -13,3 +13,4 @@ global using Engine.Audio;
 global using Engine.Rendering;
 global using Engine.Particles;
 global using Engine.Physics;
+global using QelKitInternal;

@@ -11,8 +11,6 @@ public static class Device
     /// <inheritdoc cref="SystemMemory"/>
     public static int GraphicsMemory { get; set; } = int.MaxValue;
 
-    public static string GraphicsName { get; set; } = "";
-
     /// <summary>What the platform does with an address; false is a refusal.</summary>
     public static Func<string, bool>? UrlOpener { get; set; }
 

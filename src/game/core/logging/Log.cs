@@ -5,8 +5,7 @@ public sealed class Log : Component
 {
     public const string AppTag = "[game]";
 
-    // PENDING(framework): Balance.Config.EnableDebug == 1 ||
-    public static bool AllowLogging => Host.IsDevelopmentBuild;
+    public static bool AllowLogging => Balance.Config.EnableDebug == 1 || Host.IsDevelopmentBuild;
 
     public Log? Inst { get; private set; }
 

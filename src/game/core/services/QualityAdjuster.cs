@@ -14,14 +14,14 @@ public sealed class QualityAdjuster : Managed
 
     public static bool WasQualityReduced { get; set; }
 
-    public bool HasSlowGPU() => SLOW_GPUS.Contains(Device.GraphicsName);
+    public bool HasSlowGPU() => SLOW_GPUS.Contains(Graphics.DeviceName);
 
     protected override void Construct()
     {
         if (Device.SystemMemory > MIN_MEMORY && Device.GraphicsMemory > MIN_GFX_MEMORY && !HasSlowGPU())
             return;
 
-        Quality.Level = PoorSettingsId;
+        Graphics.QualityLevel = PoorSettingsId;
         WasQualityReduced = true;
     }
 }
