@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Engine.Rendering;
 
 /// <summary>A batch of round-ended segments in the world's x-y plane; segments that share an end join smoothly.</summary>
-public sealed class LineRenderer : Renderer
+public sealed class LineRenderer : Renderer, ITinted
 {
     private static readonly Sprite Dot = new Disc();
 

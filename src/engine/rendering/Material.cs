@@ -4,7 +4,7 @@ namespace Engine.Rendering;
 /// How a surface looks. A mesh has two: the first shades its body, the second gives its outline and rim light.
 /// Changing one changes everything that shares it.
 /// </summary>
-public sealed class Material
+public sealed class Material : ITinted
 {
     public static Color Ink => Color.Hex(0x24122e);
 

@@ -1,7 +1,7 @@
 namespace Engine.Rendering;
 
 /// <summary>A sprite in the x-y plane of its node, visible from both sides.</summary>
-public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
+public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer, ITinted
 {
     public Sprite? Sprite { get; set; } = sprite;
 

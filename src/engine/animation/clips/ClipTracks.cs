@@ -1,3 +1,6 @@
+using Engine.Rendering;
+using Engine.UI;
+
 namespace Engine.Animation;
 
 /// <summary>The properties that clips usually key. All poses are local.</summary>
@@ -30,6 +33,19 @@ public static class ClipTracks
         /// <summary>Degrees about the view axis, anticlockwise.</summary>
         public Clip Roll(Node node, params Keyframe<float>[] keys) =>
             clip.Track(value => node.LocalEuler = new Vector3(0, 0, value), keys);
+
+        public Clip Tint(ITinted target, params Keyframe<Color>[] keys) =>
+            clip.Track(() => target.Color, value => target.Color = value, keys);
+
+        public Clip Alpha(ITinted target, params Keyframe<float>[] keys) =>
+            clip.Track(() => target.Color.A, value => target.Color = target.Color.WithAlpha(value), keys);
+
+        /// <summary>Fades all the UI at and below a rectangle, through a group that it is given if it has none.</summary>
+        public Clip Alpha(RectNode rect, params Keyframe<float>[] keys)
+        {
+            var group = rect.Get<CanvasGroup>() ?? rect.Add(new CanvasGroup());
+            return clip.Track(() => group.Alpha, value => group.Alpha = value, keys);
+        }
 
         public Clip Active(Node node, params Keyframe<bool>[] keys) => clip.Track(node.SetActive, keys);
     }

@@ -3,7 +3,7 @@ using Engine.Rendering;
 namespace Engine.UI;
 
 /// <summary>Something that a canvas draws in its node's rectangle.</summary>
-public abstract class Graphic : UiComponent
+public abstract class Graphic : UiComponent, ITinted
 {
     /// <summary>Multiplies the graphic's own colours.</summary>
     public Color Color { get; set; } = Color.White;

@@ -3,7 +3,7 @@ using Engine.Rendering;
 namespace Engine.UI;
 
 /// <summary>Lettering in the x-y plane of its node, drawn and sorted like a sprite.</summary>
-public sealed class WorldText : Renderer
+public sealed class WorldText : Renderer, ITinted
 {
     // Chooses the glyph page only; the window rasterises that as finely as it is shown.
     private const float TypicalPixels = 64;

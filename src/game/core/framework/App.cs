@@ -5,6 +5,8 @@ namespace LunchPunch.Core;
 /// <summary>The application's once-only set-up, and its front door to ads.</summary>
 public static partial class App
 {
+    public const string ProductName = "Lunch Punch";
+
     private const int FrameRate = 60;
 
     public static bool Initialized { get; private set; }

@@ -1,0 +1,3 @@
+namespace Q5.UI;
+
+public delegate void WidgetAction(Widget widget);
