@@ -1,0 +1,4 @@
+namespace Tulmerak;
+
+// PENDING(in-battle weapon dialog)
+public class DialogEquippedWeapons : Dialog;

@@ -1,0 +1,4 @@
+namespace LunchPunch.Battle;
+
+// PENDING(level widget)
+public class LevelWidget : Widget;

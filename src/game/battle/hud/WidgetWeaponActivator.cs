@@ -1,0 +1,4 @@
+namespace LunchPunch.Battle;
+
+// PENDING(in-fight weapon button)
+public class WidgetWeaponActivator : Widget;

@@ -1,0 +1,4 @@
+namespace LunchPunch.Board;
+
+// PENDING(board)
+public class DialogTutorial : Dialog;

@@ -1,0 +1,4 @@
+namespace LunchPunch.Menus;
+
+// PENDING(fighters screen)
+public class DialogFighters : Dialog;

@@ -1,0 +1,4 @@
+namespace LunchPunch.Menus;
+
+// PENDING(daily gift dialog)
+public class DialogDailyLogin : Dialog;

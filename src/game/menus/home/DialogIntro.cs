@@ -1,0 +1,4 @@
+namespace LunchPunch.Menus;
+
+// PENDING(home screen)
+public class DialogIntro : Dialog;

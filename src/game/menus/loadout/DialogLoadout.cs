@@ -1,0 +1,7 @@
+namespace LunchPunch.Menus;
+
+// PENDING(loadout)
+public class DialogLoadout : Dialog
+{
+    public required WeaponCategory Weapons { get; init; }
+}

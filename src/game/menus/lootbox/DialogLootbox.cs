@@ -1,0 +1,4 @@
+namespace LunchPunch.Menus;
+
+// PENDING(loot box dialog)
+public class DialogLootbox : Dialog;

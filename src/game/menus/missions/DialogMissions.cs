@@ -1,0 +1,4 @@
+namespace LunchPunch.Menus;
+
+// PENDING(missions screen)
+public class DialogMissions : Dialog;

@@ -1,0 +1,4 @@
+namespace LunchPunch.Menus;
+
+// PENDING(currency counters)
+public class CurrencyWidget : Widget;

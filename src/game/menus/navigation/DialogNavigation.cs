@@ -1,0 +1,4 @@
+namespace LunchPunch.Menus;
+
+// PENDING(tab bar)
+public class DialogNavigation : Dialog;

@@ -1,0 +1,4 @@
+namespace LunchPunch.Menus;
+
+// PENDING(offline coins)
+public class DialogOfflineCoins : Dialog;

@@ -1,0 +1,4 @@
+namespace LunchPunch.Menus;
+
+// PENDING(level results)
+public class DialogGameWon : Dialog;

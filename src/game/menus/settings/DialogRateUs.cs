@@ -1,0 +1,4 @@
+namespace LunchPunch.Menus;
+
+// PENDING(settings and rate-us)
+public class DialogRateUs : Dialog;

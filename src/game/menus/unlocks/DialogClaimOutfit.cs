@@ -1,0 +1,4 @@
+namespace LunchPunch.Menus;
+
+// PENDING(outfit claim)
+public class DialogClaimOutfit : Dialog;

@@ -1,0 +1,4 @@
+namespace LunchPunch.Menus;
+
+// PENDING(unlock announcements)
+public class DialogFighterUnlocked : Dialog;

@@ -1,0 +1,4 @@
+namespace LunchPunch.Menus;
+
+// PENDING(vault dialogs)
+public class DialogVaultKey : Dialog;

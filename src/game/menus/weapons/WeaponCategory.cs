@@ -1,0 +1,4 @@
+namespace LunchPunch.Menus;
+
+// PENDING(weapon pages)
+public class WeaponCategory : Widget;

@@ -1,0 +1,4 @@
+namespace LunchPunch.Menus;
+
+// PENDING(weapon info panel)
+public class WidgetWeaponInfo : Widget;
