@@ -5,6 +5,9 @@ public static class Host
 {
     public static string Version { get; } = typeof(Host).Assembly.GetName().Version!.ToString(3);
 
+    /// <summary>The name under which a store lists the program.</summary>
+    public static string Identifier { get; set; } = "";
+
     /// <summary>True in a Debug build. Tests set it to see either side.</summary>
     public static bool IsDevelopmentBuild { get; set; } =
 #if DEBUG

@@ -16,6 +16,9 @@ public static class Keyboard
     /// <summary>Hides this frame's press from everyone who asks later, as a modal overlay must.</summary>
     public static void Swallow(Key key) => Pressed.Remove(key);
 
+    /// <summary>As <see cref="Swallow"/>, for every key and all that was typed.</summary>
+    public static void SwallowAll() => BeginFrame();
+
     internal static void BeginFrame()
     {
         Pressed.Clear();

@@ -14,4 +14,7 @@ public static class Pointer
     public static bool WentDown { get; internal set; }
 
     public static bool WentUp { get; internal set; }
+
+    /// <summary>Hides this frame's press from everyone who polls for it later, as a modal overlay must.</summary>
+    public static void Swallow() => WentDown = false;
 }

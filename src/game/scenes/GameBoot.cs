@@ -1,0 +1,36 @@
+using LunchPunch.Content;
+
+namespace LunchPunch.Scenes;
+
+/// <summary>The one way into the game, for the launcher and for tests. The phone must be installed first.</summary>
+public static class GameBoot
+{
+    public const string Title = "Lunch Punch";
+    public const string FirstScene = "Intro";
+
+    public static void Start(string firstScene = FirstScene)
+    {
+        RegisterContent();
+        BeforeFirstScene();
+        Stage.Load(firstScene);
+        AfterFirstScene();
+    }
+
+    /// <summary>Makes the resources and scenes known by name. Nothing is built until it is asked for.</summary>
+    public static void RegisterContent()
+    {
+        Host.Identifier = "games.lunchpunch";
+        Resources.Register(QKLocalizationService.GameTables + "en", () => Texts.OfGame);
+        Resources.Register(QKLocalizationService.DefaultTables + "en", () => Texts.OfSdk);
+
+        // PENDING(lead): the "Intro" and "Main" scenes.
+        Stage.Define(FirstScene, () => []);
+    }
+
+    private static void BeforeFirstScene() => QelKitApp.Init();
+
+    private static void AfterFirstScene()
+    {
+        // PENDING(sign-in): the automatic sign-in starts here.
+    }
+}

@@ -1,0 +1,15 @@
+namespace LunchPunch.Phone;
+
+/// <summary>How the stand-ins behave: the "phone" block of a configuration file, whose keys are these names.</summary>
+public sealed partial class PhoneSettings
+{
+    /// <summary>What the publisher knows the game by: seven lower-case letters.</summary>
+    public string app_key = "lunchpu";
+
+    public bool rewarded_available = true;
+    public bool interstitial_available = true;
+    public bool banner_available = true;
+
+    /// <summary>Whether the player lives where consent can be withdrawn.</summary>
+    public bool gdpr_applies;
+}

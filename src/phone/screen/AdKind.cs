@@ -1,0 +1,7 @@
+namespace LunchPunch.Phone;
+
+public enum AdKind
+{
+    Interstitial,
+    Rewarded,
+}
