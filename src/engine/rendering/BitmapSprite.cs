@@ -14,7 +14,7 @@ public sealed class BitmapSprite : Sprite
 
     public override Vector2 Size => new(_bitmap.Width, _bitmap.Height);
 
-    public override float FinestDensity => 1;
+    public override bool HasFixedPixels => true;
 
     /// <summary>Reads a PNG or JPEG; null when the bytes are no image.</summary>
     public static BitmapSprite? Decode(ReadOnlySpan<byte> file)

@@ -24,7 +24,7 @@ public sealed class Material : ITinted
     /// <summary>The strength of a mesh's highlight, 0..1.</summary>
     public float Gloss { get; set; } = 0.35f;
 
-    /// <summary>Where a bright slanting band crosses a mesh, in world x from its node. Null for none.</summary>
+    /// <summary>Where a bright slanting band crosses a mesh, along its own x. Null for none.</summary>
     public float? Shine { get; set; }
 
     /// <summary>Second slot: the outline's thickness, in the mesh's own units.</summary>

@@ -13,6 +13,7 @@ public sealed class Mesh
     {
         _vertices = vertices.ToArray();
         _indices = indices.ToArray();
+        HasOutline = Array.Exists(_vertices, vertex => vertex.Outline > 0);
         if (vertices.IsEmpty)
             return;
 
@@ -20,6 +21,8 @@ public sealed class Mesh
         foreach (ref readonly var vertex in vertices)
             (Min, Max) = (Vector3.Min(Min, vertex.Position), Vector3.Max(Max, vertex.Position));
     }
+
+    public bool HasOutline { get; }
 
     public ReadOnlySpan<MeshVertex> Vertices => _vertices;
 

@@ -45,6 +45,16 @@ public sealed class MeshRenderer(Mesh? mesh = null) : Renderer
         }
     }
 
+    public Bounds OutlinedBounds
+    {
+        get
+        {
+            var (min, max) = Bounds;
+            var margin = Vector3.Abs(Node.WorldScale) * Outline.OutlineWidth * 2;
+            return new Bounds(min - margin, max + margin);
+        }
+    }
+
     /// <summary>Lets one node for each of the skeleton's bones, in its order, carry the mesh.</summary>
     public MeshRenderer BoundTo(Skeleton skeleton, IReadOnlyList<Node> bones)
     {

@@ -13,7 +13,7 @@ public sealed class ModelSprite(Vector2 size, Func<Node> build) : Sprite
     /// <summary>The stretch of the model's x and y that must be in the picture. Null fits the whole model.</summary>
     public Rect? Frame { get; init; }
 
-    public Node BuildModel() => build();
+    public Node Model => field ??= build();
 
     // Only a window can draw meshes, and it does so without coming here.
     protected override void Draw(SKCanvas canvas)

@@ -92,7 +92,7 @@ public abstract class Painter
         return new Rect(min, new Vector2(lines[column + 1].X, lines[row + 1].Y) - min);
     }
 
-    private static void SetCorners(Span<Vertex> corners, Rect area, Rect uv, Color tint)
+    protected static void SetCorners(Span<Vertex> corners, Rect area, Rect uv, Color tint)
     {
         ReadOnlySpan<Vector2> round = [Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY];
         for (int i = 0; i < round.Length; i++)

@@ -13,7 +13,7 @@ public abstract class Renderer : Component
     /// <summary>The box around what it draws, in the world.</summary>
     public virtual Bounds Bounds => Bounds.At(Node.Position);
 
-    internal bool IsOnCanvas
+    public bool IsOnCanvas
     {
         get
         {

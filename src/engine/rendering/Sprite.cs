@@ -22,8 +22,8 @@ public abstract class Sprite
     /// <summary>Rises when the content changes, so that a cached copy is made anew.</summary>
     public int Version { get; protected set; }
 
-    /// <summary>The most texels for each of its pixels that would still show more detail.</summary>
-    public virtual float FinestDensity => float.MaxValue;
+    /// <summary>True when rasterising it at another size than its own would gain nothing.</summary>
+    public virtual bool HasFixedPixels => false;
 
     /// <summary>The shared sprite of <c>assets/art/NAME.svg</c>. The file is not read until it is needed.</summary>
     public static Sprite Load(string name) => Loaded.Value.GetOrAdd(name, static name => new SvgSprite(name));

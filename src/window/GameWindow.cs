@@ -1,0 +1,121 @@
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Engine.Window;
+
+/// <summary>The native window: it shows the virtual screen, feeds <see cref="Input"/> and plays the mixer.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const float ShareOfMonitor = 0.89f;
+    private const int SmallestWidth = 135;
+
+    private readonly GpuPainter _painter = new();
+    private readonly InputFeed _input = new();
+    private readonly FramePacer _pacer = new();
+    private readonly Action _draw;
+    private Speaker? _speaker;
+    private RenderTarget _frame = new(1, 1);
+
+    private GameWindow() => _draw = Draw;
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>What cached sprites take up on the graphics device.</summary>
+    public int TextureBytes => _painter.Textures.Bytes;
+
+    /// <summary>Opens a window for playing in, with sound, as large as suits the monitor.</summary>
+    /// <exception cref="WindowException">There is no display, or it has no OpenGL.</exception>
+    public static GameWindow Open(string title)
+    {
+        var window = Create(title, Screen.Width / 2, Screen.Height / 2, ConfigFlags.HiddenWindow | ConfigFlags.VSyncHint);
+        FitMonitor();
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        window._speaker = Speaker.TryOpen();
+        return window;
+    }
+
+    /// <summary>Opens a silent window of an exact size, for a tool that steps the frames itself.</summary>
+    public static GameWindow OpenForTool(string title, int width, int height) => Create(title, width, height, 0);
+
+    /// <summary>Waits until a frame is due, reads the input, and steps and shows that frame.</summary>
+    public void RunFrame()
+    {
+        float seconds = _pacer.WaitForFrame();
+        Raylib.PollInputEvents();
+        _input.Feed();
+        FrameLoop.Step(seconds, _draw);
+    }
+
+    /// <summary>Draws the scenes as they stand and shows them.</summary>
+    public void Draw() => Draw(inAHurry: true);
+
+    /// <summary>Draws the scenes as they stand, with every sprite at its best, and returns the picture.</summary>
+    public unsafe SKBitmap Screenshot()
+    {
+        Draw(inAHurry: false);
+        _frame.Bind(_frame.Area);
+        byte* pixels = Rlgl.ReadScreenPixels(_frame.Width, _frame.Height);
+        var picture = new SKBitmap(_frame.Width, _frame.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        new ReadOnlySpan<byte>(pixels, picture.ByteCount).CopyTo(picture.GetPixelSpan());
+        Raylib.MemFree(pixels);
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        _speaker?.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private static GameWindow Create(string title, int width, int height, ConfigFlags flags)
+    {
+        // Raylib crashes rather than fails without a display.
+        if (OperatingSystem.IsLinux())
+            X11.RequireDisplay();
+
+        // Only there are a window's units larger than its pixels.
+        if (OperatingSystem.IsMacOS())
+            flags |= ConfigFlags.HighDpiWindow;
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(flags | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(width, height, title);
+        if (!Raylib.IsWindowReady())
+            throw new WindowException("No window could be opened: the game needs OpenGL 3.3.");
+
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(SmallestWidth, SmallestWidth * Screen.Height / Screen.Width);
+        return new GameWindow();
+    }
+
+    private static void FitMonitor()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (room.Y <= 0)
+            return;
+
+        var size = new Letterbox(room * ShareOfMonitor).Area.Size;
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    private void Draw(bool inAHurry)
+    {
+        if (Raylib.IsWindowMinimized())
+            return;
+
+        var area = new Letterbox(new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight())).Area;
+        if (_frame.Size != area.Size)
+        {
+            _frame.Dispose();
+            _frame = new RenderTarget((int)area.Width, (int)area.Height);
+        }
+
+        _painter.Textures.InAHurry = inAHurry;
+        _painter.PaintFrame(_frame);
+        _frame.CopyToWindow(area.Min);
+        Raylib.SwapScreenBuffer();
+    }
+}

@@ -1,0 +1,91 @@
+using System.Runtime.InteropServices;
+
+namespace Engine.Window;
+
+/// <summary>Renderers in the order in which they are drawn.</summary>
+internal sealed class DrawList
+{
+    private readonly List<Entry> _entries = [];
+
+    public ReadOnlySpan<Entry> All => CollectionsMarshal.AsSpan(_entries);
+
+    /// <summary>The first place that is not in the backdrop.</summary>
+    public int EndOfBackdrop { get; private set; }
+
+    /// <summary>The first place that is over everything.</summary>
+    public int StartOfOverlay { get; private set; }
+
+    public void Gather(Camera camera)
+    {
+        _entries.Clear();
+        var view = camera.View;
+        foreach (var renderer in Roster<Renderer>.All)
+        {
+            if (camera.Sees(renderer.Node) && !renderer.IsOnCanvas)
+                Add(renderer, Vector3.Transform(renderer.Node.Position, view).Z);
+        }
+
+        Sort();
+    }
+
+    /// <summary>Goes by the nodes' own switches, so that it also serves for a model that is in no scene.</summary>
+    public void Gather(Node root)
+    {
+        _entries.Clear();
+        AddBelow(root);
+        Sort();
+    }
+
+    /// <summary>The box around the meshes and their outlines, or null when there is no mesh.</summary>
+    public Bounds? MeshBounds()
+    {
+        Bounds? all = null;
+        foreach (var entry in _entries)
+        {
+            if (entry.Renderer is MeshRenderer { Mesh: not null } mesh)
+                all = all?.Including(mesh.OutlinedBounds) ?? mesh.OutlinedBounds;
+        }
+
+        return all;
+    }
+
+    private void AddBelow(Node node)
+    {
+        foreach (var component in node.Components)
+        {
+            if (component is Renderer { IsEnabled: true } renderer)
+                Add(renderer, node.Position.Z);
+        }
+
+        foreach (var child in node.Children)
+        {
+            if (child.ActiveSelf)
+                AddBelow(child);
+        }
+    }
+
+    // Solid meshes go from near to far, so that hidden pixels are never shaded; all else goes from far to near.
+    private void Add(Renderer renderer, float depth) => _entries.Add(renderer switch
+    {
+        MeshRenderer { Material.Color.A: >= 1 } => new Entry(renderer, (SortingLayer.Default, int.MinValue, depth, _entries.Count)),
+        MeshRenderer => new Entry(renderer, (SortingLayer.Default, renderer.SortingOrder, -depth, _entries.Count)),
+        _ => new Entry(renderer, (renderer.SortingLayer, renderer.SortingOrder, -depth, _entries.Count)),
+    });
+
+    private void Sort()
+    {
+        _entries.Sort();
+        EndOfBackdrop = StartOfOverlay = 0;
+        foreach (var entry in _entries)
+        {
+            EndOfBackdrop += entry.Place.Layer < SortingLayer.Default ? 1 : 0;
+            StartOfOverlay += entry.Place.Layer <= SortingLayer.Default ? 1 : 0;
+        }
+    }
+
+    public readonly record struct Entry(Renderer Renderer, (SortingLayer Layer, int Order, float Depth, int Arrival) Place)
+        : IComparable<Entry>
+    {
+        public int CompareTo(Entry other) => Place.CompareTo(other.Place);
+    }
+}

@@ -1,0 +1,86 @@
+namespace Engine.Window;
+
+internal sealed partial class GpuPainter
+{
+    // Layers come in a few sizes, so that a model that moves or grows can keep using the same one.
+    private const int LayerSizeStep = 64;
+    private const int LayerBudgetInBytes = 24 << 20;
+
+    // Beyond this the pixels are too small for their steps to be seen.
+    private const float DensityWithoutSupersampling = 0.95f;
+    private const float PhotographMargin = 1.04f;
+
+    private readonly GpuCache<Vector2, RenderTarget> _depthLayers = new(LayerBudgetInBytes, layer => layer.Bytes);
+    private readonly HashSet<RenderTarget> _layersInUse = [];
+
+    private int Supersampling =>
+        Graphics.QualityLevel == Graphics.FullQuality && Textures.Density < DensityWithoutSupersampling ? 2 : 1;
+
+    /// <summary>Paints into a finer layer that has depth, and lays that over some pixels of the current target.</summary>
+    private void PaintWithDepth(ReadOnlySpan<DrawList.Entry> entries, Rect pixels)
+    {
+        var outer = _pass;
+        var area = outer.ClippedTo(new Rect(pixels.Min - Vector2.One, pixels.Size + new Vector2(2))).Clip;
+        if (!outer.Shows(area))
+            return;
+
+        var layer = TakeLayer(area.Size, Supersampling);
+        _pass = outer.Magnified(area.Min, layer, Supersampling).ClippedTo(new Rect(Vector2.Zero, area.Size * Supersampling));
+        PaintAll(entries);
+
+        _pass = Pass.Flat(outer.Target.Area, outer.Target) with { Clip = area };
+        Begin(Matrix4x4.Identity);
+        Span<Vertex> corners = stackalloc Vertex[4];
+        SetCorners(corners, area, new Rect(Vector2.Zero, area.Size * Supersampling / layer.Size), Color.White);
+        Emit(layer, corners);
+        _layersInUse.Remove(layer);
+        _pass = outer;
+    }
+
+    private RenderTarget TakeLayer(Vector2 pixels, int supersampling)
+    {
+        var size = Vector2.Round(pixels / LayerSizeStep, MidpointRounding.ToPositiveInfinity) * LayerSizeStep * supersampling;
+        RenderTarget? layer;
+        while (_depthLayers.TryGet(size, out layer) && _layersInUse.Contains(layer))
+            size.X += LayerSizeStep;
+
+        _quads.Flush();
+        layer ??= _depthLayers.Add(size, new RenderTarget((int)size.X, (int)size.Y, hasDepth: true));
+        layer.Clear();
+        _layersInUse.Add(layer);
+        return layer;
+    }
+
+    private Texture Photograph(ModelSprite sprite, int width, int height)
+    {
+        var subject = sprite.Frame ?? Outline(sprite.Model);
+        var fit = subject.Size / sprite.Size;
+        var picture = new RenderTarget(width, height);
+        picture.Clear();
+
+        var interrupted = (_pass, ViewRotation, Transform, Grey, Additive);
+        _pass = Pass.Flat(Rect.Around(subject.Center, sprite.Size * MathF.Max(fit.X, fit.Y)), picture);
+        ViewRotation = Quaternion.Identity;
+        Subtree(sprite.Model);
+        _quads.Flush();
+        (_pass, ViewRotation, Transform, Grey, Additive) = interrupted;
+        return picture;
+    }
+
+    // By vertices, since the box around a turned model's boxes would leave it small and off centre.
+    private static Rect Outline(Node model)
+    {
+        Bounds? all = null;
+        foreach (var renderer in model.FindAllBelow<MeshRenderer>())
+        {
+            foreach (var vertex in renderer is { IsEnabled: true, Mesh: { } mesh } ? mesh.Vertices : [])
+            {
+                var swollen = vertex.Position + vertex.Normal * renderer.Outline.OutlineWidth;
+                var point = Vector3.Transform(swollen, renderer.BoneMatrix(vertex.Bone));
+                all = all?.Including(point) ?? Bounds.At(point);
+            }
+        }
+
+        return Rect.Around(all?.Center.XY ?? Vector2.Zero, (all?.Size.XY ?? Vector2.One) * PhotographMargin);
+    }
+}

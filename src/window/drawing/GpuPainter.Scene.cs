@@ -1,0 +1,133 @@
+using Engine.UI;
+
+namespace Engine.Window;
+
+internal sealed partial class GpuPainter
+{
+    private readonly List<Camera> _cameras = [];
+    private readonly Stack<DrawList> _spareLists = [];
+
+    /// <summary>Draws what every camera sees, and then the UI.</summary>
+    public void PaintFrame(RenderTarget frame)
+    {
+        Textures.Density = (float)frame.Width / Screen.Width;
+        if (Graphics.WarmUpRequested)
+            WarmUp(frame);
+
+        frame.Clear(byte.MaxValue);
+        foreach (var camera in CamerasInOrder())
+            Paint(camera, frame);
+
+        LookAtScreen(frame);
+        Guard.Run(static painter => Canvas.PaintAll(painter), this);
+
+        _quads.Flush();
+        _clips.Clear();
+        _meshes.EndFrame();
+        _depthLayers.EndFrame();
+        Textures.EndFrame();
+    }
+
+    public override void Subtree(Node root)
+    {
+        var list = TakeList();
+        list.Gather(root);
+
+        // Only the stretch of the list that holds meshes needs depth; sparks may then fly beyond the model's box.
+        int end = list.All.Length;
+        while (end > 0 && list.All[end - 1].Renderer is not MeshRenderer)
+            end--;
+
+        int start = Math.Min(list.EndOfBackdrop, end);
+        PaintAll(list.All[..start]);
+        if (list.MeshBounds() is { } bounds)
+            PaintWithDepth(list.All[start..end], _pass.PixelsOf(bounds));
+        PaintAll(list.All[end..]);
+        _spareLists.Push(list);
+    }
+
+    private void Paint(Camera camera, RenderTarget frame)
+    {
+        var crop = new Rect(camera.Crop.Min / Screen.Size * frame.Size, camera.Crop.Size / Screen.Size * frame.Size);
+        if (camera.Background is { } background)
+        {
+            LookAtScreen(frame);
+            _pass = _pass.ClippedTo(crop);
+            PaintSky(background);
+        }
+
+        (_pass, ViewRotation) = (Pass.Through(camera, frame).ClippedTo(crop), camera.Node.Rotation);
+        var list = TakeList();
+        list.Gather(camera);
+        PaintAll(list.All[..list.EndOfBackdrop]);
+
+        var middle = list.All[list.EndOfBackdrop..list.StartOfOverlay];
+        if (HasMesh(middle))
+            PaintWithDepth(middle, _pass.Clip);
+        else
+            PaintAll(middle);
+
+        PaintAll(list.All[list.StartOfOverlay..]);
+        _spareLists.Push(list);
+    }
+
+    private static bool HasMesh(ReadOnlySpan<DrawList.Entry> entries)
+    {
+        foreach (var entry in entries)
+        {
+            if (entry.Renderer is MeshRenderer)
+                return true;
+        }
+
+        return false;
+    }
+
+    private void PaintAll(ReadOnlySpan<DrawList.Entry> entries)
+    {
+        foreach (var (renderer, _) in entries)
+        {
+            Begin(renderer.Node.WorldMatrix);
+            Guard.Run(static job => job.renderer.Paint(job.painter), (renderer, painter: this));
+        }
+    }
+
+    private void PaintSky(Gradient sky)
+    {
+        var below = (At: 0f, Color: sky.Evaluate(0));
+        for (int i = 0; i <= sky.Stops.Length; i++)
+        {
+            var above = i < sky.Stops.Length ? sky.Stops[i] : (At: 1, below.Color);
+            var (bottom, top) = (Vector3.Up * below.At * Screen.Height, Vector3.Up * above.At * Screen.Height);
+            var across = Vector3.Right * Screen.Width;
+            Quads(null,
+            [
+                new(bottom, default, below.Color), new(bottom + across, default, below.Color),
+                new(top + across, default, above.Color), new(top, default, above.Color),
+            ]);
+            below = above;
+        }
+    }
+
+    private void LookAtScreen(RenderTarget frame)
+    {
+        (_pass, ViewRotation) = (Pass.Flat(Screen.Area, frame), Quaternion.Identity);
+        Begin(Matrix4x4.Identity);
+    }
+
+    private List<Camera> CamerasInOrder()
+    {
+        _cameras.Clear();
+        foreach (var camera in Roster<Camera>.All)
+        {
+            int place = _cameras.Count;
+            while (place > 0 && _cameras[place - 1].Order > camera.Order)
+                place--;
+            _cameras.Insert(place, camera);
+        }
+
+        return _cameras;
+    }
+
+    // Lists nest: a camera's sprite can be the picture of a model.
+    private DrawList TakeList() => _spareLists.TryPop(out var list) ? list : new DrawList();
+}
