@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using LunchPunch.Playtest;
+
+var root = new RootCommand("Plays, photographs and measures Lunch Punch.")
+{
+    new TourCommand(),
+};
+return root.Parse(args).Invoke();

@@ -28,7 +28,7 @@ public sealed class Material : ITinted
     public float? Shine { get; set; }
 
     /// <summary>Second slot: the outline's thickness, in the mesh's own units.</summary>
-    public float OutlineWidth { get; set; } = 0.028f;
+    public float OutlineWidth { get; set; } = 0.034f;
 
     /// <summary>Second slot: the light along the edges; alpha is its strength.</summary>
     public Color Rim { get; set; } = new(1, 0.82f, 0.6f, 0.45f);

@@ -1,9 +1,10 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Engine.Window;
 
 /// <summary>A texture that can be drawn into. Software OpenGL draws sprites far faster into one without depth.</summary>
-internal sealed class RenderTarget : Texture
+internal sealed partial class RenderTarget : Texture
 {
     private readonly uint _framebuffer = Rlgl.LoadFramebuffer();
 
@@ -54,7 +55,7 @@ internal sealed class RenderTarget : Texture
 
         var (x, y) = ((int)corner.X, (int)corner.Y);
         Rlgl.BindFramebuffer(ReadFramebuffer, _framebuffer);
-        Rlgl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, ColorBuffer);
+        rlBlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, ColorBuffer);
         Rlgl.DisableFramebuffer();
     }
 
@@ -63,6 +64,11 @@ internal sealed class RenderTarget : Texture
         Rlgl.UnloadFramebuffer(_framebuffer);
         base.Dispose();
     }
+
+    // Raylib-cs declares this one without its parameters.
+    [LibraryImport(Raylib.NativeLibName)]
+    private static partial void rlBlitFramebuffer(
+        int fromLeft, int fromBottom, int fromRight, int fromTop, int left, int bottom, int right, int top, int buffers);
 
     private void Attach(uint id, FramebufferAttachType slot, FramebufferAttachTextureType kind) =>
         Rlgl.FramebufferAttach(_framebuffer, id, slot, kind, 0);

@@ -40,7 +40,7 @@ void main()
     vec3 normal = normalize(normalAndGlow.xyz);
     float facing = dot(normal, Light);
 
-    vec3 color = paint.rgb * mix(Shade, vec3(0.95 + 0.07 * facing), edge(0.12, facing, 30.0));
+    vec3 color = paint.rgb * mix(Shade, vec3(0.95 + 0.07 * facing), edge(0.06, facing, 30.0));
     color += (1.0 - color) * litGlossGrey.y * edge(0.972, dot(normal, Highlight), 160.0);
     color = mix(color, rim.rgb, rim.a * edge(0.62, dot(normal, RimLight), 25.0));
     color = mix(color, paint.rgb, max(normalAndGlow.w, 1.0 - litGlossGrey.x));
