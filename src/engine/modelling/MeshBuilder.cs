@@ -15,10 +15,6 @@ public sealed partial record MeshBuilder
 {
     private readonly MeshBuffer _buffer = new();
 
-    private MeshBuilder()
-    {
-    }
-
     /// <summary>Each shape is drawn once for each of these.</summary>
     private Placement[] Placements { get; init; } = [new(Matrix4x4.Identity)];
 
@@ -30,11 +26,14 @@ public sealed partial record MeshBuilder
     {
         var pen = new MeshBuilder();
         draw(pen);
-        return pen._buffer.ToMesh();
+        return pen.ToMesh();
     }
 
     /// <summary>Builds with a hundred to the unit, so that a model reads in whole numbers.</summary>
     public static Mesh BuildInCentimetres(Action<MeshBuilder> draw) => Build(pen => draw(pen.Scaled(0.01f)));
+
+    /// <summary>All that has been drawn by this pen and by those related to it.</summary>
+    public Mesh ToMesh() => _buffer.ToMesh();
 
     /// <summary>Lets a bone carry what is drawn. The pen stays where it is, in the space of the model at rest.</summary>
     public MeshBuilder On(Bone bone) => Placed(place => place with { Bone = bone });
@@ -67,6 +66,23 @@ public sealed partial record MeshBuilder
     /// <summary>Draws everything several times, each a step further than the last.</summary>
     public MeshBuilder Repeated(int count, float x, float y, float z) => Copies(count, i => At(x * i, y * i, z * i));
 
+    /// <summary>
+    /// Draws everything at places spread evenly over an ellipsoid, with +y pointing out of it: seeds, spikes, sprinkles.
+    /// Of <paramref name="count"/> places, those that <paramref name="where"/> refuses stay bare.
+    /// </summary>
+    public MeshBuilder Scattered(int count, float radiusX, float radiusY, float radiusZ, Predicate<Vector3> where)
+    {
+        const float GoldenAngle = 2.39996f;
+        var radii = new Vector3(radiusX, radiusY, radiusZ);
+        var places = Enumerable.Range(0, count)
+            .Select(i => Direction(MathF.Asin(1 - (2 * i + 1f) / count), GoldenAngle * i) * radii)
+            .Where(place => where(place))
+            .ToArray();
+        return Copies(places.Length, i => At(places[i])
+            .Moved(Matrix4x4.CreateFromQuaternion(Quaternion.Between(Vector3.Up, places[i] / radii / radii)))
+            .Turned(0, GoldenAngle * Maths.RadToDeg * i * i, 0));
+    }
+
     /// <summary>Draws everything once with each of the pens that <paramref name="copy"/> derives from this one.</summary>
     public MeshBuilder Copies(int count, Func<int, MeshBuilder> copy) => this with
     {
@@ -88,6 +104,13 @@ public sealed partial record MeshBuilder
         var (sin, cos) = MathF.SinCos(point.X / (radiusX * girth));
         var direction = new Vector3(sin * girth, height, cos * girth);
         return direction * radii + (direction / radii).Normalized * point.Z;
+    });
+
+    /// <summary>Draws in the same way on a lathed shape, given its radius at each height.</summary>
+    public MeshBuilder Wrapped(Func<float, float> radiusAt) => Warped(point =>
+    {
+        float radius = radiusAt(point.Y);
+        return Direction(0, point.X / radius) * (radius + point.Z) + Vector3.Up * point.Y;
     });
 
     /// <summary>Multiplies the number of segments, which otherwise follows the size of each shape.</summary>

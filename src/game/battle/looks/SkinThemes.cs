@@ -1,0 +1,32 @@
+namespace LunchPunch.Battle;
+
+/// <summary>What a fighter looks like: an outfit of the player's, or an enemy. Its meshes are made on first use.</summary>
+public sealed class SkinThemes(Func<(Mesh Torso, Mesh Head, Mesh Hands, Mesh Legs)> build)
+{
+    private readonly Lazy<(Mesh Torso, Mesh Head, Mesh Hands, Mesh Legs)> _meshes = new(build);
+
+    /// <summary>The text key of its name.</summary>
+    public string skinName { get; init; } = "";
+
+    public Mesh torso => _meshes.Value.Torso;
+
+    public Mesh head => _meshes.Value.Head;
+
+    public Mesh hands => _meshes.Value.Hands;
+
+    public Mesh legs => _meshes.Value.Legs;
+
+    /// <summary>Which of the fighter's face objects shows as its eyes, besides what the head mesh has.</summary>
+    public int eyes { get; init; }
+
+    /// <summary>Which of the fighter's face objects shows as its mouth, besides what the head mesh has.</summary>
+    public int face { get; init; }
+
+    public float CharacterScale { get; init; } = 1;
+
+    /// <summary>Takes the place of the usual outline and rim.</summary>
+    public Material? FresnelOverride { get; init; }
+
+    /// <summary>A square picture of the head, looking to the right.</summary>
+    public Sprite? Portrait { get; init; }
+}
