@@ -1,0 +1,82 @@
+using Engine.Storage;
+using SystemLog;
+
+namespace LunchPunch.State;
+
+public static partial class Game
+{
+    public const string GAME_DATA = "GameData";
+    public const string GAME_TIME_DATA = "GameTimeData";
+    public const string SaveFileNameJson = "app.dat.json";
+    public const string SaveTimeFileNameJson = "app.time.json";
+
+    public static bool DataSaveRequested { get; private set; }
+
+    public static bool TimeSaveRequested { get; private set; }
+
+    public static bool DataIsBeingSaved { get; private set; }
+
+    public static bool TimeIsBeingSaved { get; private set; }
+
+    /// <summary>Asks for the records to be written in the next update. False withdraws a request.</summary>
+    public static void SaveData(bool saveData = true, bool saveTime = true) =>
+        (DataSaveRequested, TimeSaveRequested) = (saveData, saveTime);
+
+    /// <summary>For the main scene's update: writes whichever records have been asked for.</summary>
+    public static void WriteRequestedSaves()
+    {
+        if (DataSaveRequested && !DataIsBeingSaved)
+            SaveDataImmediate(saveTime: false);
+        if (TimeSaveRequested && !TimeIsBeingSaved)
+            SaveTimeDataImmediate();
+    }
+
+    public static void SaveDataImmediate(bool saveTime, GameSaveData? customData = null)
+    {
+        DataIsBeingSaved = true;
+        try
+        {
+            Store(GAME_DATA, (customData ?? GameSaveData.Collect()).ToString());
+            DataSaveRequested = false;
+            Log.FileOp("<i><b>GameSaveData</b> saved</i>");
+        }
+        finally
+        {
+            DataIsBeingSaved = false;
+        }
+
+        if (saveTime)
+            SaveTimeDataImmediate();
+    }
+
+    public static void SaveTimeDataImmediate(GameSaveTimeData? customData = null)
+    {
+        TimeIsBeingSaved = true;
+        try
+        {
+            Store(GAME_TIME_DATA, (customData ?? GameSaveTimeData.Collect()).ToString());
+            TimeSaveRequested = false;
+            Log.FileOp("<i><b>GameSaveTimeData</b> saved</i>");
+        }
+        finally
+        {
+            TimeIsBeingSaved = false;
+        }
+    }
+
+    /// <summary>In debug mode, copies the stored records to files for inspection. Nothing reads them back.</summary>
+    public static void SaveDuplicateDataToFile()
+    {
+        if (Balance.Config.EnableDebug != 1)
+            return;
+
+        DataFolder.WriteText(SaveFileNameJson, Preferences.GetString(GAME_DATA));
+        DataFolder.WriteText(SaveTimeFileNameJson, Preferences.GetString(GAME_TIME_DATA));
+    }
+
+    private static void Store(string key, string json)
+    {
+        Preferences.SetString(key, json);
+        Preferences.Flush();
+    }
+}

@@ -1,0 +1,82 @@
+namespace LunchPunch.State;
+
+/// <summary>
+/// Everything that the progression rules show on screen. The rules call only this class and finish their own work
+/// first, so they also run where there are no screens.
+/// </summary>
+internal static class ProgressScreens
+{
+    public static void ShowNotEnoughCards() => ShowFail("collect_cards_to_upgrade");
+
+    public static void ShowNotEnoughCoins() => ShowFail("not_enough_coins", bounceCoins: true);
+
+    public static void ShowNotEnoughGems() => ShowFail("not_enough_gems", bounceGems: true);
+
+    // PENDING(DialogYesNo): DialogYesNo.OpenQuestion(question, yes, null)
+    public static void Ask(string question, Action yes) => yes();
+
+    /// <summary>Shows an amount of coins or gems, and calls back when the player has closed it.</summary>
+    // PENDING(DialogRewardClaimed): SetUpDialog(amount, isGems), Open "Show", closed as the close callback.
+    public static void ShowReward(int amount, bool isGems, Action closed) => closed();
+
+    public static void AnnounceUnlockedWeapon(int weaponId)
+    {
+        // PENDING(DialogWeaponUnlocked): OpenSpecificWeapon(weaponId, () => EquipWeapon(preview: true)), then
+        // WeaponCardOptions.RefreshCard() and WidgetWeaponInfo.UpdateUI().
+    }
+
+    public static void AnnounceGiftedWeapon(int weaponId)
+    {
+        // PENDING(DialogWeaponUnlocked): OpenSpecificWeapon(weaponId, () => EquipWeapon(preview: false)).
+    }
+
+    public static void AnnounceGiftedPet(int equipableId)
+    {
+        // PENDING(DialogWeaponUnlocked): OpenSpecificLoadout(equipableId, done), where done navigates to the loadout
+        // dialog, NavigateToCategory(1) and Pets.EnableSelection(equipableId, animate: false).
+    }
+
+    /// <summary>Turns the fighters screen's page to a fighter.</summary>
+    public static void ShowFighterPage(int fighterId)
+    {
+        // PENDING(DialogFighters): GetCurrentFighterPage().FighterId = fighterId; RefreshCurrentPage().
+    }
+
+    // PENDING(DialogFighters): its node is active.
+    public static bool IsFightersScreenOpen => false;
+
+    /// <summary>The outfit being tried on in the fighters screen.</summary>
+    // PENDING(OutfitCard): (OutfitCard.ChosenFighterID, OutfitCard.ChosenFighterOutfitID)
+    public static (int FighterId, int OutfitId) ChosenOutfit => (0, 0);
+
+    public static void PresentBoughtOutfit(int fighterId, int outfitId)
+    {
+        // PENDING(DialogClaimOutfit): Open(fighterId, outfitId, claimable: false), then BuyFighterWidget.Close().
+    }
+
+    public static void TransformPlayer(int fighterId, int outfitId, bool on)
+    {
+        // PENDING(Character): PlayerCharacter.Transformation.TransformCharacter(fighterId, outfitId, on, false).
+    }
+
+    public static void UntransformPlayer()
+    {
+        // PENDING(Character): PlayerCharacter.Transformation.UntransformCharacters().
+    }
+
+    public static void ShowWeaponControls()
+    {
+        // PENDING(WeaponBar): with a MainManager and no DebugModeOn, WidgetWeaponActivator.UpdateView() and
+        // WeaponProgressBar.Activate(true).
+    }
+
+    public static void AddVaultStar(bool towardsGems)
+    {
+        // PENDING(Vault): MainManager.Inst.Vault.AddGemsProgress(0) or AddFighterProgress(0).
+    }
+
+    private static void ShowFail(string textKey, bool bounceCoins = false, bool bounceGems = false)
+    {
+        // PENDING(ScrollingFail): ScrollingFail.ShowFail(QelKit.getLocalizedString(textKey), bounceCoins, bounceGems).
+    }
+}

@@ -1,0 +1,4 @@
+namespace LunchPunch.State;
+
+/// <summary>A charm that the fighter wears.</summary>
+public sealed record TrinketConfig : EquipableConfig;
