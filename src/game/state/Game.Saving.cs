@@ -1,6 +1,3 @@
-using Engine.Storage;
-using SystemLog;
-
 namespace LunchPunch.State;
 
 public static partial class Game

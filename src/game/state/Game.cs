@@ -51,8 +51,8 @@ public static partial class Game
     /// <summary>The main scene starts with a new one, so that no listener of an earlier scene stays on it.</summary>
     public static LootController LootController { get; set; } = new();
 
-    /// <summary>Null until the main scene has made it from the saved game.</summary>
-    public static DailyLoginManager? DailyLogin { get; set; }
+    /// <summary>Each load makes a new one from the saved game.</summary>
+    public static DailyLoginManager DailyLogin { get; set; } = new(new DailyRewardData());
 
     public static void SetLevelHealth(int value) => LevelHealth = AtLeastOne(value, nameof(LevelHealth));
 

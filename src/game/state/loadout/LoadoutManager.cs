@@ -75,7 +75,7 @@ public sealed partial class LoadoutManager : Component
     public bool IsTrinketsUnlocked() => Game.CurrentLevelDisplayed >= Balance.Config.TrinketUnlockLevel;
 
     /// <summary>Pets open with the last daily gift, which is the first of them.</summary>
-    public bool IsPetsUnlocked() => Balance.Config.PetForceUnlock != 0 || Game.DailyLogin?.TripCompleted == true;
+    public bool IsPetsUnlocked() => Balance.Config.PetForceUnlock != 0 || Game.DailyLogin.TripCompleted;
 
     private EquipableData Record(int id) =>
         GetDataById(id) ?? throw new ArgumentOutOfRangeException(nameof(id), id, "There is no such pet or trinket.");

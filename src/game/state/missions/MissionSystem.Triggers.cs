@@ -1,5 +1,3 @@
-using SystemLog;
-
 namespace LunchPunch.State;
 
 public static partial class MissionSystem

@@ -12,7 +12,7 @@ public sealed partial class GameSaveData
         save.CollectFighters();
         save.CollectGear();
         save.CollectMissions();
-        save.DailyRewardData = Game.DailyLogin?.CollectData() ?? new();
+        save.DailyRewardData = Game.DailyLogin.CollectData();
         return save;
     }
 

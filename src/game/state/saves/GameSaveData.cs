@@ -1,5 +1,3 @@
-using Engine.Storage;
-
 namespace LunchPunch.State;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Engine.Storage;
-
 namespace LunchPunch.State;
 
 /// <summary>When the player was last here. The fields' names and order are the stored format.</summary>
