@@ -12,7 +12,7 @@ public sealed partial class LoadoutManager
 
     public bool IsMaxLevel(int id) => Record(id).Level >= Balance.Config.MaxWeaponUpgradeLevel;
 
-    public int GetUpgradePrice(int id) => Balance.GetUpgradePrice(Record(id).Level, (int)Configs[id].Rarity);
+    public int GetUpgradePrice(int id) => Balance.GetUpgradePrice(Record(id).Level, Configs[id].Rarity);
 
     public bool CanAffordWeaponUpgrade(int id) =>
         !WeaponSystem.PaidUpgradeEnabled() || CurrencySystem.CanAffordCoins(GetUpgradePrice(id));

@@ -75,14 +75,8 @@ public sealed record Weapon
     /// <summary>Gems, unless the configuration names a price.</summary>
     public int _Price { get; init; }
 
-    /// <summary>How a fighter felled by it is thrown.</summary>
-    public ForceVariation ForceVariation { get; init; }
-
-    public ForceVariation ForceVariationFinisher { get; init; }
-
+    // PENDING(fighter): ForceVariation, ForceVariationFinisher and WeaponAnimationObject.
     public WeaponSfxData? WeaponSfxData { get; init; }
-
-    public WeaponAnimation? WeaponAnimationObject { get; init; }
 
     public string Name => _Name.Length == 0 ? "Unnamed!" : QelKit.getLocalizedString(_Name);
 

@@ -9,7 +9,7 @@ public static partial class WeaponSystem
     public static bool PaidUpgradeEnabled() => Balance.Config.WeaponUpgradeBaseCost > 0;
 
     public static int GetUpgradePrice(int weaponId) =>
-        Balance.GetUpgradePrice(Weapons[weaponId].Level, (int)Definition(weaponId).Rarity);
+        Balance.GetUpgradePrice(Weapons[weaponId].Level, Definition(weaponId).Rarity);
 
     public static bool CanAffordWeaponUpgrade(int weaponId) =>
         !PaidUpgradeEnabled() || CurrencySystem.CanAffordCoins(GetUpgradePrice(weaponId));
