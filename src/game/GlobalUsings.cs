@@ -6,6 +6,7 @@ global using Engine.UI;
 global using LunchPunch.Core;
 global using LunchPunch.Battle;
 global using LunchPunch.State;
+global using LunchPunch.Theme;
 global using Tulmerak;
 global using LunchPunch.Menus;
 global using LunchPunch.Board;

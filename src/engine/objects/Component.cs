@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>Behaviour or data attached to a <see cref="Engine.Node"/>. Create one with <c>new</c> and add it.</summary>
-public abstract partial class Component : IDestroyable
+public abstract partial class Component : IDestroyable, IElement
 {
     private Node? _node;
     private bool _woken;

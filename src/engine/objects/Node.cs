@@ -6,7 +6,7 @@ namespace Engine;
 /// An object of a scene: a place in a tree, a pose, and components. A new node is in no scene and so is not active.
 /// Build and wire it at leisure; it wakes when it is put under an active node or added to a <see cref="Scene"/>.
 /// </summary>
-public partial class Node(string name = "") : IDestroyable
+public partial class Node(string name = "") : IDestroyable, IElement
 {
     private readonly List<Node> _children = [];
     private Node? _parent;
@@ -48,6 +48,8 @@ public partial class Node(string name = "") : IDestroyable
             _parent._children.Insert(Math.Clamp(value, 0, _parent.ChildCount), this);
         }
     }
+
+    Node IElement.Node => this;
 
     private bool IsSceneRoot { get; init; }
 

@@ -3,34 +3,34 @@ namespace Engine;
 /// <summary>Lets a template read as the tree that it makes.</summary>
 public static class NodeBuilding
 {
-    extension<T>(T node)
-        where T : Node
+    extension<T>(T element)
+        where T : IElement
     {
         public T With(params ReadOnlySpan<Component> components)
         {
             foreach (var component in components)
-                node.Add(component);
-            return node;
+                element.Node.Add(component);
+            return element;
         }
 
-        public T Holding(params ReadOnlySpan<Node> children)
+        public T Holding(params ReadOnlySpan<IElement> children)
         {
             foreach (var child in children)
-                node.AddChild(child);
-            return node;
+                element.Node.AddChild(child.Node);
+            return element;
         }
 
         public T Hidden()
         {
-            node.SetActive(false);
-            return node;
+            element.Node.SetActive(false);
+            return element;
         }
 
         /// <summary>Puts the node, and all that it holds so far, on a layer.</summary>
         public T OnLayer(int layer)
         {
-            node.SetLayerDeep(layer);
-            return node;
+            element.Node.SetLayerDeep(layer);
+            return element;
         }
     }
 }

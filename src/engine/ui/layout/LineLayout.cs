@@ -1,8 +1,8 @@
 namespace Engine.UI;
 
 /// <summary>
-/// Children side by side. Where it controls their size, each gets its preferred length along the line and the full
-/// room across it.
+/// Children side by side. Where it controls their size, each gets its preferred length along the line (texts get
+/// less when room is short) and the full room across it.
 /// </summary>
 public abstract class LineLayout : LayoutGroup
 {
@@ -37,10 +37,29 @@ public abstract class LineLayout : LayoutGroup
             ArrangeAcross(slots, axis, room);
     }
 
+    // Texts can wrap or shrink; pictures would be distorted.
+    private static void SqueezeTexts(Span<Slot> slots, float excess)
+    {
+        if (excess <= 0)
+            return;
+
+        float texts = 0;
+        foreach (var slot in slots)
+            texts += slot.Child.Get<Text>() is null ? 0 : slot.Length;
+        foreach (ref var slot in slots)
+        {
+            if (texts > 0 && slot.Child.Get<Text>() is not null)
+                slot.Length *= MathF.Max(0, 1 - excess / texts);
+        }
+    }
+
     private float Gaps(int count) => Spacing * Math.Max(0, count - 1);
 
     private void ArrangeAlong(Span<Slot> slots, float room)
     {
+        if (Controls(_along))
+            SqueezeTexts(slots, ContentLength(slots, _along) - room);
+
         float next = Lead(room - ContentLength(slots, _along), _along);
         foreach (ref var slot in slots)
         {

@@ -1,0 +1,42 @@
+namespace LunchPunch.Theme;
+
+public static partial class Kit
+{
+    /// <summary>A sprite at its own size.</summary>
+    public static Image Picture(Sprite sprite) => Panel(sprite);
+
+    /// <summary>A sprite that keeps its shape within a square. Null is for one that code supplies later.</summary>
+    public static Image Icon(Sprite? sprite, float size = 96) =>
+        new RectNode("Icon").Sized(size).As(new Image(sprite) { PreservesAspect = true });
+
+    /// <summary>One of the <see cref="Surfaces"/>, to be sized, with children that are placed by hand.</summary>
+    public static Image Panel(Sprite surface, params ReadOnlySpan<IElement> children) =>
+        new RectNode("Panel") { SizeDelta = surface.Size }.Holding(children).As(new Image(surface));
+
+    /// <summary>Plain colour over the whole of its parent.</summary>
+    public static Image Wash(Color color) => new RectNode("Wash").Stretched().As(new Image { Color = color });
+
+    public static Image Card(Rarity rarity, params ReadOnlySpan<IElement> children) =>
+        Panel(Surfaces.CardOf(rarity), children).Named("Card");
+
+    public static Image Glow(float size, Color? color = null) =>
+        Picture(Surfaces.Glow).Sized(size).Tinted(color ?? Palette.Cream);
+
+    /// <summary>Slowly turning light, to go behind a prize.</summary>
+    public static Image Rays(float size, Color? color = null) =>
+        Picture(Surfaces.Rays).Sized(size).Tinted(color ?? Palette.Gold.Lighter(0.45f)).Spinning();
+
+    /// <summary>A prize that floats before turning rays. The rays reach beyond the room that it takes.</summary>
+    public static RectNode Showcase(Image prize, Color? rays = null)
+    {
+        var size = prize.RectNode.Size;
+        return Box(Rays(1.9f * size.Y, rays), prize.Bobbing()).Sized(size.X, size.Y);
+    }
+
+    /// <summary>The throbbing "!" on the top right corner of something that wants a look.</summary>
+    public static Image Alert() => Icon(Icons.Alert, 64).Named("Alert").At(Alignment.UpperRight, -14, -14).Pulsing(0.1f);
+
+    /// <summary>A stage for a 3D model or particles, which are drawn in the canvas's order.</summary>
+    public static RectNode Model(Node model, float pixelsPerUnit) =>
+        Box(new Node("Model").Scaled(pixelsPerUnit).Holding(model));
+}
