@@ -85,6 +85,7 @@ public sealed class GameWindow : IDisposable
 
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestWidth, SmallestWidth * Screen.Height / Screen.Width);
+        Graphics.DeviceName = OpenGl.DeviceName();
         return new GameWindow();
     }
 

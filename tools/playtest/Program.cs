@@ -4,5 +4,6 @@ using LunchPunch.Playtest;
 var root = new RootCommand("Plays, photographs and measures Lunch Punch.")
 {
     new TourCommand(),
+    new BenchCommand(),
 };
 return root.Parse(args).Invoke();

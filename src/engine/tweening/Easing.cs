@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine.Tweening;
 
 public static class Easing
@@ -7,6 +9,7 @@ public static class Easing
     private const float ElasticPeriod = 0.3f;
 
     /// <summary>How far a movement has come at a time in 0..1. Both ends are exact.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float At(this Ease ease, float t) => t >= 1 ? 1 : ease switch
     {
         Ease.OutQuad => t * (2 - t),

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine.Tweening;
 
 /// <summary>
@@ -38,11 +40,24 @@ public abstract partial class Tween
     /// <summary>Stops it where it is and completes nothing. Safe at any time, also from its own callbacks.</summary>
     public void Kill() => IsRunning = false;
 
+    // Hot path: nearly every call finds the tween in the middle of a loop, and that case is inlined.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal void Advance(float gameSeconds, float realSeconds)
     {
         float seconds = _inRealTime ? realSeconds : gameSeconds;
-        if (seconds > 0 && !IsPaused)
-            MoveTo(_elapsed += seconds);
+        if (seconds <= 0 || IsPaused)
+            return;
+
+        double timeInLap = (_elapsed += seconds) - _delay - _lapStart;
+        if (_hasBegun && timeInLap < Duration && _owner is not { IsDestroyed: true })
+        {
+            ShowLap((float)timeInLap / Duration);
+            Raise(_onUpdate);
+        }
+        else
+        {
+            MoveTo(_elapsed);
+        }
     }
 
     internal void MoveTo(double elapsed)
@@ -114,6 +129,7 @@ public abstract partial class Tween
         return true;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void ShowLap(float time) => Show(
         _loopType == LoopType.Yoyo && (_lap & 1) == 1 ? 1 - time : time,
         _loopType == LoopType.Incremental ? _lap : 0);

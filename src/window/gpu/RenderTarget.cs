@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace Engine.Window;
 
-/// <summary>A texture that can be drawn into. Software OpenGL draws sprites far faster into one without depth.</summary>
+/// <summary>A texture that can be drawn into.</summary>
 internal sealed partial class RenderTarget : Texture
 {
     private readonly uint _framebuffer = Rlgl.LoadFramebuffer();

@@ -10,7 +10,6 @@ namespace Engine.Window;
 internal static unsafe partial class X11
 {
     private const string Xlib = "libX11.so.6";
-    private const string OpenGl = "libGL.so.1";
 
     private const int ButtonPress = 4;
     private const int ButtonRelease = 5;
@@ -25,7 +24,7 @@ internal static unsafe partial class X11
 
     public static void RequireDisplay()
     {
-        if (!NativeLibrary.TryLoad(Xlib, out _) || !NativeLibrary.TryLoad(OpenGl, out _))
+        if (!NativeLibrary.TryLoad(Xlib, out _) || !NativeLibrary.TryLoad(OpenGl.LinuxLibrary, out _))
             throw new WindowException("No window could be opened: the X11 and OpenGL libraries are not installed.");
 
         nint display = XOpenDisplay(0);
@@ -73,10 +72,10 @@ internal static unsafe partial class X11
     [LibraryImport(Xlib)]
     private static partial nint XESetWireToEvent(nint display, int type, delegate* unmanaged<nint, nint, WireEvent*, int> handler);
 
-    [LibraryImport(OpenGl)]
+    [LibraryImport(OpenGl.LinuxLibrary)]
     private static partial int glXQueryExtension(nint display, nint errorBase, nint eventBase);
 
-    [LibraryImport(OpenGl)]
+    [LibraryImport(OpenGl.LinuxLibrary)]
     private static partial nint glXGetCurrentDisplay();
 
     [StructLayout(LayoutKind.Explicit)]

@@ -1,6 +1,6 @@
 #version 330
 
-// Software OpenGL has a fast path for exactly this shader, so effects go in shaders of their own.
+// Nearly every pixel passes through here, so effects go in shaders of their own.
 
 in vec2 texel;
 in vec4 tint;

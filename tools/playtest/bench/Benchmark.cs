@@ -1,0 +1,48 @@
+using System.Diagnostics;
+using Engine.Window;
+
+namespace LunchPunch.Playtest;
+
+/// <summary>A group of figures, measured in a fresh game. The command finds every subclass.</summary>
+internal abstract class Benchmark(int seed) : GameRun(seed)
+{
+    // Long enough for the runtime to have replaced its first, quick compilation of the hot code.
+    private static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(1);
+
+    public abstract IEnumerable<Figure> Measure(GameWindow window);
+
+    protected static double Percentile(IEnumerable<double> values, double share)
+    {
+        double[] sorted = [.. values.Order()];
+        return sorted[(int)((sorted.Length - 1) * share)];
+    }
+
+    protected static double Median(IEnumerable<double> values) => Percentile(values, 0.5);
+
+    protected void Settle()
+    {
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < SettlingTime;)
+            Step();
+    }
+
+    /// <summary>The milliseconds that each of the coming frames takes.</summary>
+    protected double[] TimeFrames(int count)
+    {
+        var times = new double[count];
+        for (int i = 0; i < count; i++)
+        {
+            long began = Stopwatch.GetTimestamp();
+            Step();
+            times[i] = (Stopwatch.GetTimestamp() - began) * 1000.0 / Stopwatch.Frequency;
+        }
+
+        return times;
+    }
+
+    protected double BytesPerFrame(int frames)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Step(frames);
+        return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / frames;
+    }
+}
