@@ -7,7 +7,7 @@ public class ParticleTests : EngineRun
     private static ParticleEffect Dots => new("particles/dot") { Life = 1 };
 
     [Fact]
-    public void A_layered_effect_waits_for_each_delay_and_ends_by_itself()
+    public void ALayeredEffectWaitsForEachDelayAndEndsByItself()
     {
         var root = Staged(Dots with { Burst = 3 }, Dots with { Rate = 20, Duration = 0.52f, Delay = 0.25f });
         var layer = root.Node.Child(0).Require<ParticleSystem>();
@@ -22,7 +22,7 @@ public class ParticleTests : EngineRun
     }
 
     [Fact]
-    public void A_loop_makes_no_more_once_switched_off_or_stopped_and_hiding_clears_it()
+    public void ALoopMakesNoMoreOnceSwitchedOffOrStoppedAndHidingClearsIt()
     {
         var system = Staged(Dots with { Burst = 1, Duration = 0.5f, Loop = true, Life = 10 });
         system.Play();
@@ -39,7 +39,7 @@ public class ParticleTests : EngineRun
     }
 
     [Fact]
-    public void Seeds_tell_particles_apart_as_others_die_and_the_games_chance_is_left_alone()
+    public void SeedsTellParticlesApartAsOthersDieAndTheGamesChanceIsLeftAlone()
     {
         float nextRoll = Rng.Value;
         Rng.Seed(Seed);
@@ -56,7 +56,7 @@ public class ParticleTests : EngineRun
     }
 
     [Fact]
-    public void Particles_leave_in_the_nodes_frame_and_move_in_game_time()
+    public void ParticlesLeaveInTheNodesFrameAndMoveInGameTime()
     {
         var system = Staged(Dots with { Burst = 1, Speed = 2, Spread = 0 });
         (system.Node.Position, system.Node.Euler, system.Node.LocalScale) = (new(5, 0, 0), new(0, 0, 90), new(3));

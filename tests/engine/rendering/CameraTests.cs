@@ -7,7 +7,7 @@ public class CameraTests : EngineRun
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void What_is_drawn_picked_and_converted_agrees(bool orthographic)
+    public void WhatIsDrawnPickedAndConvertedAgrees(bool orthographic)
     {
         var node = new Node { Position = new(1, 3, -8), Euler = new(15, -20, 5), LocalScale = new(2) };
         var camera = node.Add(new Camera { Orthographic = orthographic, FieldOfView = 40 });
@@ -23,7 +23,7 @@ public class CameraTests : EngineRun
     }
 
     [Fact]
-    public void Right_and_up_in_the_world_are_right_and_up_on_the_screen()
+    public void RightAndUpInTheWorldAreRightAndUpOnTheScreen()
     {
         var camera = new Node { Position = new(0, 0, -10) }.Add(new Camera { FieldOfView = 90 });
 
@@ -35,11 +35,11 @@ public class CameraTests : EngineRun
     [InlineData(1000, 480, 365, 480, 0, 0)]
     [InlineData(1000, 480, 635, 0, 1080, 1920)]
     [InlineData(270, 1000, 135, 260, 540, 1920)]
-    public void The_mouse_maps_through_the_letterbox(int width, int height, int mouseX, int mouseY, int x, int y) =>
+    public void TheMouseMapsThroughTheLetterbox(int width, int height, int mouseX, int mouseY, int x, int y) =>
         AssertNear(new(x, y, 0), new Letterbox(new(width, height)).ToScreen(new(mouseX, mouseY)).WithZ(0));
 
     [Fact]
-    public void A_minimised_window_still_has_a_pixel() => Assert.Equal(Vector2.One, new Letterbox(default).Area.Size);
+    public void AMinimisedWindowStillHasAPixel() => Assert.Equal(Vector2.One, new Letterbox(default).Area.Size);
 
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
