@@ -8,8 +8,7 @@ public static partial class Game
     public static bool IsMatchThree => false;
 
     /// <summary>The weapon in the player's hand, 0 or less for none; null outside the main scene.</summary>
-    // PENDING(MainManager): MainManager.Inst?.PlayerHuman?.ActiveWeaponID
-    internal static int? ActiveWeaponId => null;
+    internal static int? ActiveWeaponId => MainManager.Inst.IsAlive() ? MainManager.Inst.PlayerHuman.ActiveWeaponID : null;
 
     public static EnemyStats CurrentEnemyStats() =>
         GameDatabase.Global.GetLevel(CurrentLevel, TutorialPassed).Enemies[CurrentEnemy];

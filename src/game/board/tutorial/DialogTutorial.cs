@@ -1,4 +1,4 @@
 namespace LunchPunch.Board;
 
 // PENDING(board)
-public class DialogTutorial : Dialog;
+public class DialogTutorial : Dialog { public void EnableHinting(bool on) { } }

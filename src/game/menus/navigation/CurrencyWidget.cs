@@ -1,4 +1,4 @@
 namespace LunchPunch.Menus;
 
 // PENDING(currency counters)
-public class CurrencyWidget : Widget;
+public class CurrencyWidget : Widget { public void Bounce() { } }

@@ -1,4 +1,4 @@
 namespace LunchPunch.Menus;
 
 // PENDING(tab bar)
-public class DialogNavigation : Dialog;
+public class DialogNavigation : Dialog { public void MissionsButtonPressed(int tab) { } }

@@ -1,0 +1,13 @@
+namespace LunchPunch.Battle;
+
+/// <summary>Sets off the coin particles on its node.</summary>
+public sealed class CoinGenerator : Component
+{
+    private ParticleSystem CoinParticleSystem => field ??= Node.Require<ParticleSystem>();
+
+    public void GenerateCoin()
+    {
+        CoinParticleSystem.Play();
+        EngineLog.Info($"Got Particles {CoinParticleSystem.Particles.Length}");
+    }
+}

@@ -1,0 +1,4 @@
+namespace LunchPunch.Menus;
+
+// PENDING(common dialogs)
+public class DialogQuitGame : Dialog;
