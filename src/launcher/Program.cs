@@ -1,1 +1,3 @@
-return 0;
+using LunchPunch.Launcher;
+
+return (int)CommandLine.Run(args, options => Launch.Run(options, Launch.PlayInWindow));

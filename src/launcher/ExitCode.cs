@@ -1,0 +1,9 @@
+namespace LunchPunch.Launcher;
+
+public enum ExitCode
+{
+    Success,
+    CannotStart,
+    BadOption,
+    Crashed,
+}

@@ -1,0 +1,3 @@
+namespace LunchPunch.Launcher;
+
+public sealed record LaunchOptions(string DataFolder, string ConfigurationFile);

@@ -1,0 +1,55 @@
+using System.Diagnostics;
+
+namespace LunchPunch.Launcher.Tests;
+
+/// <summary>The real program, started as a player would start it.</summary>
+public sealed class GameProcess : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly Process _process;
+    private readonly Task<string> _output;
+    private readonly Task<string> _errors;
+
+    /// <param name="display">None starts the game without a display.</param>
+    public GameProcess(VirtualDisplay? display, params string[] arguments)
+    {
+        // A process started in the background inherits an ignored Ctrl+C, which a player's terminal does not pass on.
+        string program = typeof(Launch).Assembly.Location;
+        var start = new ProcessStartInfo("env", ["--default-signal=INT", "dotnet", program, .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = null, ["LC_ALL"] = "C" },
+        };
+        _process = Process.Start(start)!;
+        (_output, _errors) = (_process.StandardOutput.ReadToEndAsync(), _process.StandardError.ReadToEndAsync());
+    }
+
+    public void Signal(string name) => _process.Signal(name);
+
+    /// <summary>Waits for something that the running game brings about.</summary>
+    public void WaitUntil(Func<bool> condition)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (_process.WaitForExit(milliseconds: 20))
+                Assert.Fail($"The game ended early: {_errors.Result}");
+            Assert.True(waited.Elapsed < Patience, "The game did not get there.");
+        }
+    }
+
+    public (ExitCode Code, string Output, string Errors) WaitForExit()
+    {
+        Assert.True(_process.WaitForExit(Patience), "The game did not end.");
+        return ((ExitCode)_process.ExitCode, _output.Result, _errors.Result);
+    }
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+    }
+}

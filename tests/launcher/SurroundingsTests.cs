@@ -1,0 +1,126 @@
+using Engine;
+using Engine.Storage;
+
+namespace LunchPunch.Launcher.Tests;
+
+public sealed class SurroundingsTests : IDisposable
+{
+    private const string Save = """{"Marker":"mine"}""";
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("lunch-punch-");
+
+    public SurroundingsTests() => File.WriteAllText(SavePath, Save);
+
+    private string SavePath => PathOf(Preferences.FileName);
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [Theory]
+    [InlineData("--data-dir DIR --fast", ExitCode.BadOption, "--fast")]
+    [InlineData("--data-dir DIR --config", ExitCode.BadOption, "--config")]
+    [InlineData("--data-dir DIR --config DIR/missing.json", ExitCode.CannotStart, "missing.json")]
+    [InlineData("--data-dir DIR --config DIR", ExitCode.CannotStart, "configuration file")]
+    [InlineData("--data-dir DIR/preferences.json/below", ExitCode.CannotStart, "data folder")]
+    [InlineData("--data-dir /proc", ExitCode.CannotStart, "data folder")]
+    [InlineData("--data-dir DIR", ExitCode.CannotStart, "display")]
+    public void ARefusalIsOneLineAndTouchesNothing(string arguments, ExitCode expected, string mentioned)
+    {
+        using var game = new GameProcess(display: null, arguments.Replace("DIR", _folder.FullName).Split(' '));
+
+        var (code, output, errors) = game.WaitForExit();
+
+        Assert.Equal((expected, ""), (code, output));
+        Assert.Contains(mentioned, Assert.Single(errors.TrimEnd().Split('\n')));
+        Assert.Equal(Save, File.ReadAllText(SavePath));
+    }
+
+    [Theory]
+    [InlineData("--help", "--data-dir <DIR>")]
+    [InlineData("--version", @"^\d+\.\d+\.\d+$")]
+    public void HelpAndVersionNeedNoDisplay(string option, string pattern)
+    {
+        using var game = new GameProcess(display: null, option);
+
+        var (code, output, _) = game.WaitForExit();
+
+        Assert.Equal(ExitCode.Success, code);
+        Assert.Matches(pattern, output);
+    }
+
+    [Fact]
+    public void ASecondCopyIsRefusedUntilTheFirstIsGone()
+    {
+        using var display = new VirtualDisplay();
+        using (var first = StartPlaying(display))
+        {
+            using var second = new GameProcess(display, "--data-dir", _folder.FullName);
+            var (code, _, errors) = second.WaitForExit();
+
+            Assert.Equal(ExitCode.CannotStart, code);
+            Assert.Contains("already running", Assert.Single(errors.TrimEnd().Split('\n')));
+        }
+
+        // The first was killed, with no chance to tidy up.
+        DiskFiles.Claim(_folder.FullName).Dispose();
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public void ASignalEndsTheGameInGoodOrder(string signal)
+    {
+        using var display = new VirtualDisplay();
+        using var game = StartPlaying(display);
+
+        game.Signal(signal);
+
+        var (code, _, errors) = game.WaitForExit();
+        Assert.Equal((ExitCode.Success, ""), (code, errors));
+    }
+
+    [Fact]
+    public void AMalformedConfigurationWarnsAndTheGameStarts()
+    {
+        File.WriteAllText(PathOf("broken.json"), """{"game_settings": {""");
+        using var display = new VirtualDisplay();
+        using var game = StartPlaying(display, "--config", PathOf("broken.json"));
+
+        game.Signal("TERM");
+
+        Assert.Contains("broken.json is malformed", game.WaitForExit().Errors);
+    }
+
+    [Fact]
+    public void ACrashLeavesAReportAndSaysWhere()
+    {
+        List<string> said = [];
+        EngineLog.Sink = (_, line) => said.Add(line);
+        var options = new LaunchOptions(_folder.FullName, Phone.PhoneConfiguration.DefaultPath);
+
+        var code = Launch.Run(options, _ => throw new InvalidOperationException("Out of mustard"));
+
+        var report = Assert.Single(_folder.GetFiles("crash-*"));
+        Assert.Equal(ExitCode.Crashed, code);
+        Assert.EndsWith(report.FullName, Assert.Single(said));
+        Assert.Contains("Out of mustard", File.ReadAllText(report.FullName));
+        Assert.Equal(Save, File.ReadAllText(SavePath));
+    }
+
+    private string PathOf(string name) => Path.Combine(_folder.FullName, name);
+
+    // The SDK's first event shows that frames are running and that the phone's thread has answered.
+    private GameProcess StartPlaying(VirtualDisplay display, params string[] more)
+    {
+        var game = new GameProcess(display, ["--data-dir", _folder.FullName, .. more]);
+        try
+        {
+            game.WaitUntil(() => File.Exists(PathOf(Phone.AnalyticsFile.FileName)));
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+}
