@@ -32,8 +32,12 @@ public abstract partial class Component : IDestroyable, IElement
         if (IsDestroyed)
             return;
 
-        IsEnabled = false;
+        // Marked first, so that nothing from here on can wake it or destroy it a second time.
+        bool wasRunning = IsRunning;
         IsDestroyed = true;
+        IsEnabled = IsRunning = false;
+        if (wasRunning)
+            Guard.Run(static c => c.OnDisable(), this);
         if (_woken)
             Guard.Run(static c => c.OnDestroy(), this);
         StopEverything();
