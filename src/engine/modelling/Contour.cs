@@ -40,5 +40,20 @@ internal static class Contour
         return rim;
     }
 
+    /// <summary>
+    /// Whether a point is on the inner side of every edge of a rim. Such points make up a convex region, even where
+    /// the rim is not convex.
+    /// </summary>
+    public static bool Surrounds(List<(Vector2 Point, Vector2 Normal)> rim, Vector2 point)
+    {
+        for (int i = 1; i < rim.Count; i++)
+        {
+            if (Cross(rim[i].Point - rim[i - 1].Point, point - rim[i].Point) <= 0)
+                return false;
+        }
+
+        return true;
+    }
+
     private static Vector2 Outwards(Vector2 along) => new Vector2(along.Y, -along.X).Normalized;
 }

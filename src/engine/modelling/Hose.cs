@@ -5,7 +5,7 @@ internal static class Hose
 {
     public static Surface Along(Vector4[] knots, int segments)
     {
-        var path = Spline.Through(knots, closed: false);
+        var path = Spline.Through(knots, closed: false, stepsPerSpan: Math.Clamp(segments / 3, 2, 5));
         int capSteps = Math.Max(2, segments / 4);
         List<Ring> rings = [];
         var frame = Quaternion.Identity;

@@ -12,11 +12,13 @@ public sealed partial record MeshBuilder
     {
         var radii = new Vector3(radiusX, radiusY, radiusZ);
         int segments = Segments(MathF.Max(radiusX, MathF.Max(radiusY, radiusZ)));
-        return Draw(Surface.Grid(segments / 2, segments, (row, column) =>
+        var surface = Surface.Grid(segments / 2, segments, (row, column) =>
         {
             var direction = Direction(MathF.Tau * row / segments - RightAngle, MathF.Tau * column / segments);
             return new(direction * radii, (direction / radii).Normalized);
-        }));
+        });
+        float core = Core(segments) * Core(segments);
+        return Draw(surface, point => (point / radii).Length() < core);
     }
 
     /// <summary>The upper half of an ellipsoid, standing on the pen.</summary>
@@ -117,6 +119,9 @@ public sealed partial record MeshBuilder
         return new(MathF.Sin(longitude) * girth, height, MathF.Cos(longitude) * girth);
     }
 
+    /// <summary>The share of a circle's radius that the polygon standing in for it covers all round.</summary>
+    private static float Core(int segments) => MathF.Cos(MathF.PI / segments);
+
     private static Vector2 Clockwise(int step, int steps) =>
         new(MathF.Sin(MathF.Tau * step / steps), MathF.Cos(MathF.Tau * step / steps));
 
@@ -126,11 +131,16 @@ public sealed partial record MeshBuilder
         float height = profile.Max(point => point.Y) - profile.Min(point => point.Y);
         var rim = Contour.Bevel(profile, closed: false, MathF.Min(radius, height) * 0.15f);
         int segments = Segments(radius);
-        return Draw(Surface.Grid(rim.Count - 1, segments, (row, column) =>
+        var surface = Surface.Grid(rim.Count - 1, segments, (row, column) =>
         {
             var (point, normal) = rim[row];
             var outwards = Direction(0, MathF.Tau * column / segments);
             return new(outwards * point.X + Vector3.Up * point.Y, outwards * normal.X + Vector3.Up * normal.Y);
-        }));
+        });
+        float core = Core(segments);
+        bool closed = profile[0].X == 0 && profile[^1].X == 0;
+        return Draw(surface, closed ? Encloses : null);
+
+        bool Encloses(Vector3 point) => Contour.Surrounds(rim, new(float.Hypot(point.X, point.Z) / core, point.Y));
     }
 }

@@ -121,8 +121,10 @@ public sealed partial record MeshBuilder
     private MeshBuilder Placed(Func<Placement, Placement> change) =>
         this with { Placements = [.. Placements.Select(change)] };
 
-    private MeshBuilder Draw(Surface surface)
+    /// <param name="encloses">For a convex solid: whether a point of its space is safely inside it.</param>
+    private MeshBuilder Draw(Surface surface, Predicate<Vector3>? encloses = null)
     {
+        surface.Encloses = encloses;
         foreach (var pattern in Finish.Patterns)
             pattern(surface);
         foreach (var place in Placements)
@@ -130,11 +132,11 @@ public sealed partial record MeshBuilder
         return this;
     }
 
-    /// <summary>Enough segments, in fours, for a circle of this radius to look round.</summary>
+    /// <summary>An even number of segments, enough for a circle of this radius to look round.</summary>
     private int Segments(float radius)
     {
-        const float SegmentsAtUnitRadius = 36;
+        const float SegmentsAtUnitRadius = 33;
         float wanted = MathF.Min(MathF.Sqrt(radius * Placements[0].Scale), 1) * SegmentsAtUnitRadius * Fineness;
-        return Math.Max(6, Maths.RoundToInt(wanted / 4) * 4);
+        return Math.Max(6, Maths.RoundToInt(wanted / 2) * 2);
     }
 }

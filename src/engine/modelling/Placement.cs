@@ -20,6 +20,9 @@ internal sealed record Placement(Matrix4x4 Matrix)
     public Placement Warp(Func<Vector3, Vector3> warp) =>
         this with { Matrix = Matrix4x4.Identity, Bend = point => Apply(warp(point)), OuterScale = Scale };
 
+    /// <summary>The way back from the model's space, unless space is bent or flattened.</summary>
+    public Matrix4x4? Inverse() => Bend is null && Matrix4x4.Invert(Matrix, out var inverse) ? inverse : null;
+
     public SurfacePoint Apply(SurfacePoint point)
     {
         var position = Apply(point.Position);

@@ -7,6 +7,9 @@ internal sealed class Surface
 
     public List<Face> Faces { get; private set; } = [];
 
+    /// <summary>Tells the points that it hides from view, if it is a closed and convex solid.</summary>
+    public Predicate<Vector3>? Encloses { get; set; }
+
     /// <summary>A sheet of quads; <paramref name="point"/> is asked for every row and column, both ends included.</summary>
     public static Surface Grid(int rows, int columns, Func<int, int, SurfacePoint> point)
     {
@@ -37,6 +40,7 @@ internal sealed class Surface
     {
         Toggle(region);
         Faces.RemoveAll(face => face.Marked);
+        Encloses = null;
     }
 
     /// <summary>Evenly spaced half-spaces that together span the surface.</summary>

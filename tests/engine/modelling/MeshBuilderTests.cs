@@ -62,8 +62,24 @@ public class MeshBuilderTests
     }
 
     [Fact]
+    public void Only_what_can_never_be_seen_is_left_out()
+    {
+        Bone arm = new(1, "Arm", null, Vector3.Zero);
+
+        Assert.False(PipSurvives(pen => pen.Ball(1)));
+        Assert.False(PipSurvives(pen => pen.At(0, -1, 0).Cylinder(1, 2)));
+        Assert.True(PipSurvives(pen => pen.On(arm).Ball(1)));
+        Assert.True(PipSurvives(pen => pen.Cut(p => p.Y - 0.5f).Ball(1)));
+        Assert.True(PipSurvives(pen => pen.Lathe((0, -2), (2, -2), (2, 1), (1, 1), (1, -1), (0, -1))));
+
+        static bool PipSurvives(Action<MeshBuilder> shell) => MeshBuilder
+            .Build(pen => shell(pen.Paint(Color.Black).Ball(0.2f).Paint(Color.White)))
+            .Vertices.ToArray().Any(vertex => vertex.Color == Color.Black);
+    }
+
+    [Fact]
     public void A_mesh_too_large_for_its_indices_is_refused() =>
-        Assert.Throws<InvalidOperationException>(() => MeshBuilder.Build(pen => pen.Repeated(200, 1, 0, 0).Ball(1)));
+        Assert.Throws<InvalidOperationException>(() => MeshBuilder.Build(pen => pen.Repeated(200, 3, 0, 0).Ball(1)));
 
     private static Vector3 Area((MeshVertex A, MeshVertex B, MeshVertex C) t) =>
         Vector3.Cross(t.B.Position - t.A.Position, t.C.Position - t.A.Position) / 2;

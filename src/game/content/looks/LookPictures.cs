@@ -6,7 +6,7 @@ namespace LunchPunch.Content;
 public static class LookPictures
 {
     /// <summary>Turns a model from its back to three-quarters of its front, facing right.</summary>
-    private const float ThreeQuarters = 152;
+    private const float ThreeQuarters = 143;
 
     private static readonly Color Shadow = Color.Hex(0x35204f);
 
@@ -14,7 +14,7 @@ public static class LookPictures
     private static readonly (Bone Bone, Vector3 Euler)[] Swagger =
     [
         (FighterRig.Chest, new(-2, 6, 2)),
-        (FighterRig.Head, new(2, -4, -4)),
+        (FighterRig.Head, new(3, 12, -4)),
         (FighterRig.LeftUpperArm, new(-30, 0, -48)),
         (FighterRig.LeftForearm, new(-92, 0, -12)),
         (FighterRig.RightUpperArm, new(18, 0, 42)),

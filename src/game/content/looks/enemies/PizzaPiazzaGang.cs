@@ -30,7 +30,7 @@ internal static class PizzaPiazzaGang
         f.Face.Mirrored().At(18, 1, 5).Turned(90, 0, 0).Outlined(0.3f).Paint(Wine).Torus(15, 1.8f);
         f.Eyes(Gaze.Angry, Violet, Slate).Nose(7).Cheeks(Rose).Frown().Top(Plum).Tummy(White).Collar(Lilac, 7).PuffSleeves(Plum)
             .Gloves(Cloth.Checks(Red, White)).Skirt(Plum, White, Slate).Sash(White).Shoes(Pink, Rose);
-        f.Back.At(0, 4, -10).Turned(0, 0, 50).Paint(Toast).Tube((0, -62, 0, 4), (0, 76, 0, 4))
+        f.Back.At(0, 4, -10).Turned(0, 0, -50).Paint(Toast).Tube((0, -62, 0, 4), (0, 76, 0, 4))
             .At(0, -40, 0).Paint(Dough).Cylinder(11, 94);
     });
 

@@ -19,7 +19,7 @@ internal static class SundaePeakGang
         var lolly = f.Head.Scaled(1, 1, 0.8f);
         lolly.Paint(Orange).Dyed(Yellow, p => p.Y - 24).Dyed(Red, p => p.Y - 46)
             .Lathe((0, -38), (42, -38), (42, 44), (38, 62), (26, 76), (12, 82), (0, 83));
-        f.FaceOn(lolly.Wrapped(_ => 42)).Eyes(Gaze.Angry, Sky, Wine).Snarl().Headphones(White, Blue)
+        f.FaceOn(lolly.Wrapped(_ => 42)).Eyes(Gaze.Angry, Sky, Wine).Snarl().Cheeks(Red)
             .Top(Cloth.Hoops(Blue, Navy, 13)).Scarf(Cloth.Stripes(White, Red, 2), White).LongSleeves(Blue).Gloves(Lime)
             .Breeches(Navy, White).Belt(White, null).Boots(Lime, White);
     });

@@ -21,9 +21,9 @@ internal static class SushiHarbourGang
     {
         f.Skull().Eyes(Gaze.Angry, Navy, browWeight: 4.5f).Cheeks().Frown();
         f.Head.Scattered(40, 45, 41, 42, p => p.Z < 18 && p.Y < 24).Outlined(0.5f).Paint(White).Ball(4.5f, 4.5f, 8);
-        var salmon = f.Head.At(0, 42, -4).Warped(p => p with { Y = p.Y - p.Z * p.Z / 260 - p.X * p.X / 200 });
-        salmon.Paint(Salmon).Striped(Peach, 11, new(0.5f, 0, 1)).Ball(48, 15, 66);
-        salmon.Paint(Nori).Cut(p => MathF.Abs(p.Z) - 11).Ball(50, 17, 90);
+        var salmon = f.Head.At(0, 42, -4).Warped(p => p with { Y = p.Y - p.Z * p.Z / 420 - p.X * p.X / 200 });
+        salmon.Paint(Salmon).Striped(Peach, 11, new(0.9f, 0, 1)).Ball(48, 15, 66);
+        salmon.Paint(Nori).Cut(p => MathF.Abs(p.Z) - 11).Ball(52, 19, 90);
         f.Top(White).BareArms().Gloves(Navy, Salmon).Shorts(Navy, Gold).Sash(Nori).Paws(White, Rose);
         f.Front.At(0, -18, 0.6f).Paint(Steel).Spot(2.5f, 3);
         f.Front.Mirrored().Outlined(0).Paint(Steel).Tube((4, 4, 0, 1), (16, -1, 0, 1.5f), (29, 5, 0, 1));

@@ -7,6 +7,8 @@ internal sealed partial class Figure
 {
     private const float EyeWidth = 11, EyeHeight = 13, EyeBulge = 3.5f, InkLine = 1.7f;
 
+    private Color Flushed => Color.Lerp(Color.Hex(_skin), Color.Hex(Red), 0.18f);
+
     private MeshBuilder EyePlaces => Face.Mirrored().At(18, 1, 0).Outlined(0);
 
     private MeshBuilder MouthPlace => Face.At(0, -19, 0.6f).Outlined(0).Glowing(0.6f);
@@ -20,11 +22,11 @@ internal sealed partial class Figure
 
     public Figure Skull(Cloth? cloth = null) => Wearing((cloth ?? _skin).On(Head).Ball(46, 42, 43));
 
-    public Figure Ears() => Wearing(Head.Mirrored().At(45, -7, 0).Turned(0, -30, 0).Outlined(0.7f)
-        .Paint(_skin).Ball(7, 10, 8));
+    public Figure Ears() => Wearing(Head.Mirrored().At(47, -7, 0).Turned(0, -35, 0).Outlined(0.7f)
+        .Paint(_skin).Ball(5, 11, 9).At(3.5f, 0, 1).Outlined(0).Paint(Flushed).Ball(2.2f, 6, 4.5f));
 
     public Figure Nose(float size = 5.5f, int? rgb = null) => Wearing(Face.At(0, -9, size * 0.3f).Outlined(0.45f)
-        .Paint(rgb is { } own ? Color.Hex(own) : Color.Lerp(Color.Hex(_skin), Color.Hex(Salmon), 0.3f))
+        .Paint(rgb is { } own ? Color.Hex(own) : Flushed)
         .Ball(size * 1.15f, size * 0.9f, size));
 
     public Figure Eyes(Gaze gaze, int iris = Cocoa, int brows = Ink, float browWeight = 3.2f)
@@ -83,7 +85,7 @@ internal sealed partial class Figure
     public Figure Tusks() =>
         Wearing(Face.Mirrored().At(12, -28, 2).Turned(12, 0, -12).Outlined(0.4f).Paint(White).Cone(4, 14));
 
-    public Figure Moustache(int rgb, float size = 1) => Wearing(Face.Mirrored().At(0, -15, 3).Scaled(size).Outlined(0.5f)
+    public Figure Moustache(int rgb, float size = 1) => Wearing(Face.Mirrored().At(0, -14, 3).Scaled(size, size * 0.85f, 1).Outlined(0.5f)
         .Paint(rgb).Tube((3, 0, 0, 4), (13, -3, 0, 5.5f), (23, -2, 0, 3.5f), (29, 5, 1, 1.2f)));
 
     /// <summary>A beard along the jaw that leaves the mouth free, and hangs as far as asked.</summary>

@@ -19,12 +19,12 @@ internal sealed partial class Figure
 
     /// <summary>Covers all but the face.</summary>
     public Figure Hood(Cloth cloth, int rim) => Wearing(
-        cloth.On(Head.At(0, 2, -3).Turned(8, 0, 0)).Cut(p => p.Z - 20).Ball(53, 50, 52),
-        Head.At(0, -1, 16).Turned(98, 0, 0).Scaled(1, 1, 0.94f).Paint(rim).Torus(46, 6));
+        cloth.On(Head.At(0, 2, -3).Turned(8, 0, 0)).Cut(p => p.Z - 16).Ball(53, 50, 52),
+        Head.At(0, -1, 13).Turned(98, 0, 0).Scaled(1, 1, 0.95f).Paint(rim).Torus(47, 8));
 
     public Figure Helmet(Cloth cloth, int rim) => Wearing(
         cloth.On(Head.At(0, 12, -3).Turned(-22, 0, 0)).Dome(51, 44),
-        Head.At(0, 12, -3).Turned(-22, 0, 0).Paint(rim).Torus(50, 4.5f));
+        Head.At(0, 12, -3).Turned(-22, 0, 0).Paint(rim).Torus(50, 6));
 
     public Figure Cap(Cloth cloth, int peak) => Wearing(
         cloth.On(Hat.At(0, -3, 0)).Dome(46, 36).At(0, 36, 0).Paint(peak).Ball(5),

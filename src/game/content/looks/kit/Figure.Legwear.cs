@@ -20,7 +20,9 @@ internal sealed partial class Figure
 
     public Figure Shorts(Cloth cloth, int hem, Cloth? legs = null) => Flared(cloth, hem, legs, width: 3, length: 29);
 
-    public Figure Skirt(Cloth cloth, int hem, Cloth? legs = null) => Flared(cloth, hem, legs, width: 12, length: 30);
+    public Figure Skirt(Cloth cloth, int hem, Cloth? legs = null) => Flared(cloth, hem, legs, width: 14, length: 30);
+
+    public Figure LongSkirt(Cloth cloth, int hem, Cloth legs) => Flared(cloth, hem, legs, width: 12, length: 46);
 
     /// <summary>Trousers that balloon over the knee.</summary>
     public Figure Breeches(Cloth cloth, Cloth shins) => Seat(cloth).Wearing(
@@ -49,8 +51,8 @@ internal sealed partial class Figure
         Soles.At(0, 6, 0).Paint(rgb).Dyed(trim, p => p.Y - 15).Cylinder(Ankle + 4, Ankle + 3, 20));
 
     public Figure Boots(int rgb, int trim, int sole = Coal) => Shoe(rgb, sole).Wearing(
-        Knees.At(0, -Shin, 0).Paint(rgb).Ball(Ankle + 3).Cylinder(Ankle + 2.5f, Knee + 2, 22)
-            .At(0, 19, 0).Paint(trim).Cylinder(Knee + 3.5f, Knee + 4.5f, 8));
+        Knees.At(0, -Shin, 0).Paint(rgb).Ball(Ankle + 3).Cylinder(Ankle + 2.5f, Knee + 1, 22)
+            .At(0, 19, 0).Paint(trim).Cylinder(Knee + 5, Knee + 5.5f, 8));
 
     public Figure Shoes(int rgb, int sole = Coal) => Shoe(rgb, sole);
 
@@ -60,7 +62,7 @@ internal sealed partial class Figure
 
     private Figure Shoe(Cloth upper, int sole) => Wearing(
         Soles.At(0, 0, 11).Scaled(1, 1, 1.55f).Paint(sole).Cylinder(18, 6),
-        upper.On(Soles.At(0, 5, 11).Scaled(1, 1, 1.55f)).Dome(16.8f, 20));
+        upper.On(Soles.At(0, 5, 11).Scaled(1, 1, 1.55f)).Cut(p => -p.Y).Ball(16.8f, 20, 16.8f));
 
     private Figure Seat(Cloth cloth) => Wearing(cloth.On(Waist).Lathe(
         (0, -32), (WaistRadius * 0.6f, -28), (WaistRadius * 0.95f, -17), (WaistRadius + 1, -6), (WaistRadius, 2), (0, 8)));

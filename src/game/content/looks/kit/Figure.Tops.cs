@@ -53,8 +53,12 @@ internal sealed partial class Figure
     public Figure Neckerchief(int rgb) => Collar(rgb, 5).Wearing(
         Front.At(0, 0, 2).Outlined(0.5f).Paint(rgb).Mirrored().Tube((15, 22, 0, 4), (7, 14, 0, 6), (0, 3, 0, 2.5f)));
 
-    public Figure BowTie(int rgb) => Wearing(Front.At(0, 17, 4).Outlined(0.5f).Paint(rgb).Ball(4.5f)
-        .Mirrored().Tube((3, 0, 0, 2), (12, 0, -2, 6.5f)));
+    public Figure BowTie(int rgb) => Wearing(Front.At(0, 14, 4).Outlined(0.5f).Paint(rgb).Ball(4.5f)
+        .Mirrored().Extrude(6, (2, 0), (16, -8), (16, 8)));
+
+    /// <summary>A pen for each link of a chain that hangs on the chest, with x along the chain.</summary>
+    public MeshBuilder Necklace(int links) =>
+        Front.At(0, 24, 3).Turned(0, 0, 180).Fanned(links, 170f / links).At(0, 27, 0).Outlined(0.5f);
 
     public Figure Buttons(int rgb, float x = 0, float size = 3) =>
         Wearing((x == 0 ? Front : Front.Mirrored()).At(x, 6, 0).Repeated(3, 0, -11, 0).Outlined(0.35f).Paint(rgb).Ball(size));
@@ -69,8 +73,8 @@ internal sealed partial class Figure
     public Figure Badge(int rgb, float x = 0, float size = 12) =>
         Wearing(Front.At(x, 2, 1.5f).Outlined(0.4f).Paint(rgb).Star(size, 5));
 
-    public Figure Cape(Cloth cloth, float length = 90) => Wearing(cloth.On(Back.At(0, 27, 9).Turned(27, 0, 0).Scaled(1, 1, 0.3f))
-        .Lathe((0, -length + 4), (52, -length), (43, -length / 2), (26, -4), (0, 3)));
+    public Figure Cape(Cloth cloth, float length = 90) => Wearing(cloth.On(Back.At(0, 27, 9).Turned(40, 0, 0).Scaled(1, 1, 0.3f))
+        .Lathe((0, -length + 4), (64, -length), (50, -length / 2), (26, -4), (0, 3)));
 
     /// <summary>A pair of wings, drawn by the caller in x and y from their root.</summary>
     public MeshBuilder Wings(float sweep = 40) => Back.Mirrored().At(8, 8, 0).Turned(0, sweep, 0);

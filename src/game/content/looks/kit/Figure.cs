@@ -10,6 +10,7 @@ namespace LunchPunch.Content;
 internal sealed partial class Figure
 {
     private const float Centimetres = 100;
+    private const float HeadScale = 1.06f;
     private const float UpperArm = FighterRig.UpperArmLength * Centimetres;
     private const float Forearm = FighterRig.ForearmLength * Centimetres;
     private const float Thigh = FighterRig.ThighLength * Centimetres;
@@ -22,7 +23,7 @@ internal sealed partial class Figure
     {
         (_physique, _skin) = (physique, skin);
         MeshBuilder arms = new(), legs = new();
-        Head = Pen(new(), FighterRig.Head, FighterRig.HeadPoint);
+        Head = Pen(new(), FighterRig.Head, FighterRig.HeadPoint + Vector3.Up * 0.02f).Scaled(HeadScale);
         Chest = Pen(new(), FighterRig.Chest, FighterRig.ChestPoint);
         Hips = Pen(legs, FighterRig.Hips);
         Shoulders = Pen(arms, FighterRig.RightUpperArm);

@@ -12,5 +12,5 @@ internal static class Hue
     public const int Ice = 0xc6efff, Sky = 0x4cc7ff, Blue = 0x2f7bf0, Navy = 0x31408f;
     public const int Lilac = 0xc9a2ff, Violet = 0x8a45e6, Plum = 0x562a8c;
     public const int Rose = 0xffb3d1, Pink = 0xff63a8, Blush = 0xff9a8f;
-    public const int Peach = 0xffcba0, Honey = 0xf5c084, Tan = 0xe09e6b, Umber = 0xb06e46;
+    public const int Peach = 0xffcba0, Honey = 0xf5c084, Tan = 0xe09e6b;
 }

@@ -11,8 +11,8 @@ internal sealed record Physique(float Chest, float Waist, float Belly, float Arm
 
     public static Physique Slim { get; } = new(Chest: 33, Waist: 25, Belly: 0, Arm: 11, Leg: 14);
     public static Physique Average { get; } = new(Chest: 37, Waist: 29, Belly: 0, Arm: 13, Leg: 15.5f);
-    public static Physique Burly { get; } = new(Chest: 48, Waist: 34, Belly: 2, Arm: 18, Leg: 17.5f);
-    public static Physique Round { get; } = new(Chest: 39, Waist: 39, Belly: 9, Arm: 15, Leg: 18);
+    public static Physique Burly { get; } = new(Chest: 51, Waist: 34, Belly: 3, Arm: 19, Leg: 17.5f);
+    public static Physique Round { get; } = new(Chest: 39, Waist: 41, Belly: 13, Arm: 15, Leg: 19);
 
     /// <summary>Half the width of the trunk at a height above the middle of the chest.</summary>
     public float RadiusAt(float y)

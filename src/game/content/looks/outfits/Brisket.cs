@@ -5,20 +5,20 @@ namespace LunchPunch.Content;
 /// <summary>The butcher: all shoulders and moustache, and secretly a softie.</summary>
 public static class Brisket
 {
-    private const int Whiskers = 0x352338;
+    private const int Ruddy = 0xf7ad8a, Whiskers = 0x633226;
 
     public static Look Butcher { get; } = Outfit("butcher", f =>
     {
         f.Ears().Grin().BrimmedHat(Dough, Red, 56, 28).Top(((Cloth)White).With(Blue, p => MathF.Min(p.Z - 20, 14 - p.Y)))
-            .Braces(Navy).ShortSleeves(White).Gloves(Wine).Skirt(Blue, White, Coal).Sash(White).Boots(Coal, Slate);
-        f.Chest.At(0, 17, 5).Turned(24, 0, 0).Scaled(1.1f, 1, 1).Around(8).At(0, 0, 34).Outlined(0.6f).Paint(Salmon).Ball(13, 6.5f, 6.5f);
+            .ShortSleeves(White).Gloves(Wine).Skirt(Blue, White, Coal).Sash(White).Boots(Coal, Slate);
+        f.Necklace(4).Paint(Red).Ball(11.5f, 6, 6);
     });
 
     public static Look HeadChef { get; } = Outfit("head_chef", f =>
     {
         f.Ears().Shout().Top(White).Buttons(Coal, 13).Neckerchief(Red).LongSleeves(White).Gloves(Orange, Cream)
             .Trousers(Cloth.Checks(Coal, White)).Belt(Red, null).Shoes(Brown);
-        f.Hat.Paint(White).Gored(Ice, 8).Cylinder(40, 37, 40).At(0, 56, 0).Paint(White).Ball(30, 22, 30)
+        f.Hat.Paint(White).Gored(Ice, 8).Cylinder(40, 37, 32).At(0, 48, 0).Paint(White).Ball(30, 22, 30)
             .Around(5).At(0, -7, 27).Detail(0.8f).Ball(22);
     });
 
@@ -42,15 +42,17 @@ public static class Brisket
 
     public static Look SugarPlum { get; } = Outfit("sugar_plum", f =>
     {
-        f.Ears().Cheeks(Pink).Smirk().Crown(f.Head.At(8, 39, 0).Turned(0, 0, -12), 18).Top(((Cloth)Pink).With(Umber, p => p.Y - 12))
-            .Badge(White, size: 9).BareArms().Gloves(Rose).Trousers(White).Ring(Cloth.Stripes(Rose, White, 10), 21, 0.36f).Shoes(Pink, Rose);
+        f.Ears().Cheeks(Pink).Smirk().Crown(f.Head.At(8, 39, 0).Turned(0, 0, -12), 18).Top(((Cloth)Pink).With(Ruddy, p => p.Y - 12))
+            .Badge(White, size: 9).BareArms().Gloves(Rose).Trousers(White).Shoes(Pink, Rose);
+        f.Hips.At(0, 14, 0).Around(9).At(0, 0, 44).Turned(6, 0, 0).Outlined(0.7f).Detail(0.7f).Paint(Rose).Ball(20, 7, 26)
+            .Turned(-14, 0, 0).At(0, 6, -8).Paint(White).Ball(17, 6, 20);
         f.Wings().Turned(0, 0, -62).Fanned(2, 52).At(0, 36, 0).Glowing(0.5f).Paint(Lilac).Dyed(Ice, p => p.Y - 12).Ball(18, 34, 4);
     });
 
     public static Look ElJamon { get; } = Outfit("el_jamon", f =>
     {
         f.Head.Paint(Teal).Cut(p => MathF.Min(p.Z - 14, -p.Y - 11)).Ball(46.2f, 42.2f, 43.2f);
-        f.Mask(Gold).Snarl().Top(Umber).Collar(Gold).Cape(Cloth.Stripes(Violet, Pink, 5)).BareArms().Gloves(Teal, Gold)
+        f.Mask(Gold).Snarl().Top(Ruddy).Collar(Gold).Cape(Cloth.Stripes(Violet, Pink, 5)).BareArms().Gloves(Teal, Gold)
             .Shorts(Violet, Gold, Teal).Belt(Coal, null).Boots(Gold, White);
         f.Head.Turned(-18, 90, 0).Fanned(5, 24).At(0, 52, 0).Paint(Pink).Dyed(Gold, p => p.Y - 8).Ball(10, 21, 7);
         f.Hips.At(0, 14, 33).Outlined(0.6f).Paint(Gold).Ball(22, 16, 5).At(0, 0, 5).Outlined(0).Paint(Red).Star(10, 3);
@@ -58,9 +60,9 @@ public static class Brisket
 
     public static Look WholeHog { get; } = Outfit("whole_hog", f =>
     {
-        f.Grin().Hood(Rose, Rose).PointedEars(Rose, Pink).Top(Rose).Tummy(Cream).BowTie(Sky).LongSleeves(Rose)
+        f.Grin().Hood(Rose, Pink).PointedEars(Rose, Pink).Top(Rose).Tummy(Cream).BowTie(Sky).LongSleeves(Rose)
             .Gloves(Pink, Rose).Breeches(Rose, Rose).Shoes(Plum);
-        f.Head.At(0, 40, 26).Turned(68, 0, 0).Paint(Pink).Scaled(1.25f, 1, 1).Cylinder(14, 18)
+        f.Head.At(0, 44, 24).Turned(68, 0, 0).Paint(Pink).Scaled(1.25f, 1, 1).Cylinder(14, 18)
             .Mirrored().At(5.5f, 18, 0).Outlined(0).Paint(Wine).Ball(2.6f, 1, 5);
         f.Rump.Paint(Pink).Tube((0, 0, 2, 5), (0, 2, -18, 5), (6, 16, -24, 4.5f), (10, 14, -12, 4), (14, 2, -24, 4), (16, 10, -38, 2));
     });
@@ -89,9 +91,9 @@ public static class Brisket
     public static Look BullCostume { get; } = new("raging_bull", Physique.Burly, Cocoa, f =>
         f.Flame(f.Back.At(0, 0, -8).Turned(-25, 0, 0).Fanned(5, 32).At(0, 38, 0), 1.9f));
 
-    private static Look Outfit(string name, Action<Figure> dress) => new(name, Physique.Burly, Umber, f =>
+    private static Look Outfit(string name, Action<Figure> dress) => new(name, Physique.Burly, Ruddy, f =>
     {
-        f.Head.At(0, -36, 17).Paint(Umber).Ball(27, 12, 20);
-        dress(f.Skull().Eyes(Gaze.Keen, Brown, Whiskers, 4.6f).Nose(8).Moustache(Whiskers, 1.15f));
+        f.Head.At(0, -36, 17).Paint(Ruddy).Ball(27, 12, 20);
+        dress(f.Skull().Eyes(Gaze.Keen, Teal, Whiskers, 4.6f).Nose(8).Moustache(Whiskers, 1.15f));
     });
 }

@@ -19,8 +19,8 @@ public static class Frankie
             .Top(Cloth.Jacket(Teal, Yellow, White)).LongSleeves(Teal).Gloves(Yellow, Coal)
             .Shorts(Navy, Yellow).Belt(Coal, Steel).Sneakers(Orange);
         f.Hat.Mirrored().At(17, 17, 38).Turned(62, 18, 0).Paint(Coal).Cylinder(14, 10).At(0, 9, 0).Paint(Ice).Dome(11, 4);
-        f.Back.At(0, -8, -24).Paint(Orange).Dyed(White, p => p.Y - 10).Dyed(Orange, p => p.Y - 17).Box(72, 64, 52, 7);
-        f.Back.At(26, 20, -42).Outlined(0.6f).Paint(Steel).Capsule(6, 92, -10, 1.6f)
+        f.Back.At(0, 6, -28).Paint(Orange).Dyed(White, p => p.Y - 10).Dyed(Orange, p => p.Y - 17).Box(84, 70, 58, 7);
+        f.Back.At(32, 30, -48).Outlined(0.6f).Paint(Steel).Capsule(6, 92, -10, 1.6f)
             .At(6, 78, -10).Turned(0, 50, 0).Paint(Red).Extrude(3, (0, -13), (38, 0), (0, 13));
     });
 
@@ -30,7 +30,7 @@ public static class Frankie
             .Top(Cloth.Stripes(White, Ice, 9)).Badge(Red, 15, 9).Buttons(Navy).ShortSleeves(Blue, Red).Gloves(Toast, Brown)
             .Breeches(White, Cloth.Hoops(Red, White, 8)).Belt(Navy).Sneakers(Navy);
         f.Face.At(7, -23, 11).Outlined(0.5f).Paint(Pink).Ball(11);
-        var baguette = f.Back.At(0, 6, -13).Turned(-12, 0, 42).Paint(Bun).Tube((0, -50, 0, 8), (0, 30, 0, 13), (0, 85, 0, 13));
+        var baguette = f.Back.At(0, 6, -13).Turned(-12, 0, -42).Paint(Bun).Tube((0, -50, 0, 8), (0, 30, 0, 13), (0, 85, 0, 13));
         baguette.At(0, 42, 0).Repeated(3, 0, 18, 0).Turned(0, 0, 25).Outlined(0).Paint(Cream).Ball(12, 3.5f, 14);
     });
 
@@ -38,11 +38,11 @@ public static class Frankie
     {
         f.Grin().Fringe(Ginger).Hood(Sausage, Sausage).Top(Sausage).LongSleeves(White).Gloves(Yellow)
             .Trousers(Sausage).Sneakers(Yellow);
-        f.Head.At(0, 20, -10).Paint(Sausage).Cut(p => 8 - p.Y).Capsule(0, 30, -4, 41, 34).At(0, 60, -5).Cone(9, 14);
-        f.Back.Mirrored().At(24, -8, -10).Paint(Bun).Dyed(Cream, p => p.Z - p.X - 12).Ball(26, 66, 27);
+        f.Head.At(0, 20, -10).Paint(Sausage).Cut(p => 8 - p.Y).Capsule(0, 26, -4, 41, 34).At(0, 56, -5).Cone(9, 14);
+        f.Back.Mirrored().At(30, 0, -18).Paint(Bun).Dyed(Cream, p => p.Z - p.X - 12).Ball(30, 72, 30);
         f.Front.Outlined(0.5f).Paint(Yellow)
             .Tube((-8, 21, 0, 4), (10, 11, 1, 4), (-10, -2, 1, 4), (10, -14, 1, 4), (-6, -26, 0, 4));
-        f.Head.At(0, 50, -13).Wrapped(38, 37, 38).Outlined(0.5f).Paint(Yellow)
+        f.Head.At(0, 46, -13).Wrapped(38, 37, 38).Outlined(0.5f).Paint(Yellow)
             .Tube((-12, 0, 3, 4), (12, 10, 0, 4), (-10, 20, 0, 4), (6, 29, 0, 4));
     });
 
@@ -52,8 +52,9 @@ public static class Frankie
             .Gloves(Coal, Cream).Skirt(Red, Gold, Cream).Belt(Coal).Boots(Coal, Brown);
         f.Face.At(-18, 1, 5).Outlined(0.3f).Paint(Ink).Ball(14, 14, 3);
         f.Hat.Paint(Coal).Dome(45, 34);
-        f.Hat.Around(3).At(0, 2, 36).Turned(14, 0, 0).Paint(Coal).Dyed(Gold, p => p.Y - 32 + MathF.Abs(p.X) * 0.4f)
-            .CurvedExtrude(9, (-62, 2), (0, 0), (62, 2), (36, 24), (0, 42), (-36, 24));
+        f.Hat.Around(3).At(0, 2, 36).Turned(14, 0, 0).Paint(Coal)
+            .CurvedExtrude(9, (-62, 2), (0, 0), (62, 2), (36, 24), (0, 42), (-36, 24))
+            .Paint(Gold).Tube((-63, 3, 0, 5), (-36, 24, 0, 5), (0, 42, 0, 5), (36, 24, 0, 5), (63, 3, 0, 5));
         f.Hat.At(0, 19, 46).Turned(14, 0, 0).Fanned(2, 90).Outlined(0).Paint(White).At(0, -9, 0).Capsule(0, 18, 0, 2.6f);
         f.Hat.At(20, 28, 0).Paint(White).Tube((0, 0, 0, 3), (8, 26, -14, 10), (14, 30, -42, 9), (16, 14, -60, 2));
     });
@@ -75,7 +76,7 @@ public static class Frankie
         f.Head.At(52, 8, 0).Outlined(0.6f).Paint(Steel).Capsule(8, 52, 0, 2).At(8, 56, 0).Paint(Red).Glowing().Ball(7);
         f.Front.At(0, -4, 1).Outlined(0.5f).Paint(Navy).Box(30, 20, 10, 3)
             .At(-8, 0, 5).Repeated(3, 8, 0, 0).Outlined(0).Glowing().Paint(Lime).Ball(2.8f);
-        var bottles = f.Back.Mirrored().At(19, -30, -16).Paint(Red).Dyed(White, p => p.Y - 14).Dyed(Red, p => p.Y - 32)
+        var bottles = f.Back.Mirrored().At(19, -22, -16).Scaled(1.2f).Paint(Red).Dyed(White, p => p.Y - 14).Dyed(Red, p => p.Y - 32)
             .Lathe((0, 0), (17, 0), (17, 40), (12, 52), (6, 60), (0, 62));
         f.Flame(bottles.Turned(200, 0, 0));
     });

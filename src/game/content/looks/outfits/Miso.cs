@@ -9,12 +9,12 @@ public static class Miso
     {
         Topknot(f).Ears().Top(Cloth.Robe(Orange, Wine, Honey)).WideSleeves(Orange, Wine).Gloves(Cream, Wine)
             .Breeches(Orange, Cloth.Hoops(White, Steel, 8)).Sash(Wine).Shoes(Coal, White);
-        f.Chest.At(0, 19, 4).Turned(24, 0, 0).Around(12).At(0, 0, 33).Outlined(0.5f).Paint(Brown).Ball(6.5f);
+        f.Necklace(7).Paint(Brown).Ball(6.5f);
     });
 
     public static Look RamenRonin { get; } = Outfit("ramen_ronin", f =>
     {
-        f.Ears().Top(Cloth.Robe(Navy, White, Honey)).WideSleeves(Navy, Sky).Gloves(Red).Skirt(Slate, Navy, White)
+        f.Ears().Top(Cloth.Robe(Navy, White, Honey)).WideSleeves(Navy, Sky).Gloves(Red).LongSkirt(Slate, Navy, White)
             .Sash(Red).Shoes(White, Toast);
         var bowl = f.Hat.At(0, 4, 0).Paint(Red).Dyed(White, p => 12 - p.Y).Dyed(Red, p => 5 - p.Y)
             .Lathe((0, 4), (60, 0), (54, 18), (38, 33), (20, 39), (22, 47), (0, 46));
@@ -54,10 +54,10 @@ public static class Miso
     public static Look SoupSorcerer { get; } = Outfit("soup_sorcerer", f =>
     {
         f.Ears().Beard(White, 26).PointedHat(Blue, Gold).Top(Blue).Cape(Navy).WideSleeves(Blue, Gold).Gloves(Lilac, Gold)
-            .Skirt(Blue, Gold, Navy).Sash(Gold).Shoes(Violet, Gold);
+            .LongSkirt(Blue, Gold, Navy).Sash(Gold).Shoes(Violet, Gold);
         f.Hat.At(0, 70, -46).Turned(0, 60, 0).Glowing().Outlined(0.6f).Paint(Yellow).Star(14, 7);
         f.Hat.Around(4).At(0, 33, 26).Turned(-28, 0, 0).Outlined(0).Paint(Yellow).Star(7, 6);
-        f.Back.At(0, -10, -14).Turned(0, 0, 38).Paint(Steel).Capsule(0, 96, 0, 3.5f).At(0, 112, 8).Turned(-90, 0, 0).Dome(19, 18);
+        f.Back.At(0, -10, -14).Turned(-10, 0, -42).Paint(Steel).Capsule(0, 96, 0, 3.5f).At(0, 112, 8).Turned(-90, 0, 0).Dome(19, 18);
     });
 
     public static Look Shiitake { get; } = Outfit("shiitake", f =>
@@ -74,8 +74,8 @@ public static class Miso
         f.Helmet(Teal, Gold).Headphones(Gold, Slate).Top(Teal).LongSleeves(Cloth.Hoops(Steel, Slate, 9)).ShoulderPads(Gold)
             .Gloves(Teal, Gold).Trousers(Steel).Belt(Gold, Red).Boots(Teal, Gold, Slate);
         f.Head.At(0, 56, -18).Paint(Gold).Ball(10);
-        f.Hat.Paint(Teal).Tube((0, 14, 36, 13), (0, 20, 58, 9), (0, 38, 66, 6.5f), (0, 44, 78, 6))
-            .At(0, 58, 84).Outlined(0.6f).Paint(White).Ball(7).At(4, 15, -6).Ball(10);
+        f.Hat.Paint(Teal).Tube((0, 14, 36, 13), (0, 20, 58, 9), (0, 30, 68, 6.5f), (0, 32, 80, 6))
+            .At(0, 42, 92).Outlined(0.6f).Paint(White).Ball(6).At(4, 13, 4).Ball(9);
         f.Front.At(0, -8, 0).Outlined(0.5f).Paint(Gold).Ball(17, 17, 5).At(0, 0, 3).Outlined(0).Paint(White).Ball(13, 13, 4)
             .At(0, 0, 4).Paint(Red).Capsule(6, 7, 0, 2, 1);
         f.Back.At(0, -4, 0).Paint(Slate).Capsule(0, 0, -26, 5).At(0, 0, -38).Turned(0, 0, 60).Mirrored().At(16, 0, 0)
@@ -111,7 +111,7 @@ public static class Miso
     { LooseHair = hair };
 
     private static void SageRobes(Figure f) => f.Ears().Top(Cloth.Robe(White, Gold, Honey)).WideSleeves(White, Gold)
-        .ShoulderPads(Violet).Scarf(Violet, Violet).Gloves(Gold, Violet).Skirt(White, Gold, Violet).Belt(Violet).Shoes(Gold, Violet);
+        .ShoulderPads(Violet).Scarf(Violet, Violet).Gloves(Gold, Violet).LongSkirt(White, Gold, Violet).Belt(Violet).Shoes(Gold, Violet);
 
     private static Figure Topknot(Figure f)
     {

@@ -78,7 +78,7 @@ public static class Pepper
     });
 
     public static Look DragonBreath { get; } = Outfit("dragon_breath", f =>
-        Ponytail(f).Snarl(11).Horns(Gold, 24, 33, 0.7f).Top(Wine).Tummy(Cloth.Hoops(Gold, Orange, 8)).BareArms()
+        Ponytail(f).Grin(11).Horns(Gold, 24, 33, 0.7f).Top(Wine).Tummy(Cloth.Hoops(Gold, Orange, 8)).BareArms()
             .ShoulderPads(Gold).Gloves(Wine, Gold).Claws(Gold).Skirt(Wine, Gold, Coal).Belt(Gold, Lime).Boots(Wine, Gold));
 
     /// <summary>The wings, tail and fire that Dragon Breath sprouts for a finisher.</summary>
@@ -92,7 +92,7 @@ public static class Pepper
     });
 
     private static Look Outfit(string name, Action<Figure> dress) => new(name, Physique.Slim, Tan, f =>
-        dress(f.Skull().Eyes(Gaze.Keen, Green, Wine, 2.4f).Lashes().Nose(4).Cheeks(0xf07f66)));
+        dress(f.Skull().Eyes(Gaze.Sassy, Green, Wine, 1.9f).Lashes().Nose(4).Cheeks(0xf07f66)));
 
     private static Figure Ponytail(Figure f, int cap = Chilli)
     {
