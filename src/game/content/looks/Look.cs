@@ -39,6 +39,8 @@ public sealed class Look
             new Node("Costume").Hidden().Holding(new Node { LocalPosition = -piece.Bone.Rest }.With(new MeshRenderer(piece.Mesh)))))];
     }
 
+    public override string ToString() => _name;
+
     private (Mesh, Mesh, Mesh, Mesh) Model()
     {
         var figure = new Figure(_physique, _skin);

@@ -48,8 +48,8 @@ internal static class SushiHarbourGang
         f.Head.At(0, 14, -6).Turned(-14, 0, 0).Paint(Red).Striped(Gold, 9).Cut(p => p.Z - 10)
             .Lathe((44, -24), (68, -26), (50, 2), (44, 2), (44, -23));
         f.Hat.At(0, 12, 46).Paint(Gold).Ball(10).Mirrored().Scaled(1, 1, 0.5f).Tube((4, 0, 0, 6), (28, 14, 0, 8), (40, 42, 0, 6), (34, 66, 0, 1.5f));
-        f.Top(Cloth.Hoops(Coal, Red, 12)).LongSleeves(Plum).ShoulderPads(Cloth.Hoops(Red, Gold, 9)).Gloves(Coal, Gold)
-            .Skirt(Cloth.Hoops(Red, Coal, 12), Gold, Plum).Sash(White).Boots(Coal, Gold);
+        f.Top(Cloth.Hoops(Coal, Red, 17)).LongSleeves(Plum).ShoulderPads(Cloth.Hoops(Red, Gold, 9)).Gloves(Coal, Gold)
+            .Skirt(Red, Gold, Plum).Sash(White).Boots(Coal, Gold);
     })
     { Scale = Look.BossScale };
 }
