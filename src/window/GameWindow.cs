@@ -9,6 +9,8 @@ public sealed class GameWindow : IDisposable
     private const float ShareOfMonitor = 0.89f;
     private const int SmallestWidth = 135;
 
+    private static readonly Vector2 ModestSize = Screen.Size / 2;
+
     private readonly GpuPainter _painter = new();
     private readonly InputFeed _input = new();
     private readonly FramePacer _pacer = new();
@@ -27,7 +29,7 @@ public sealed class GameWindow : IDisposable
     /// <exception cref="WindowException">There is no display, or it has no OpenGL.</exception>
     public static GameWindow Open(string title)
     {
-        var window = Create(title, Screen.Width / 2, Screen.Height / 2, ConfigFlags.HiddenWindow | ConfigFlags.VSyncHint);
+        var window = Create(title, ModestSize, ConfigFlags.HiddenWindow | ConfigFlags.VSyncHint);
         FitMonitor();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         window._speaker = Speaker.TryOpen();
@@ -35,7 +37,7 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Opens a silent window of an exact size, for a tool that steps the frames itself.</summary>
-    public static GameWindow OpenForTool(string title, int width, int height) => Create(title, width, height, 0);
+    public static GameWindow OpenForTool(string title, int width, int height) => Create(title, new(width, height), 0);
 
     /// <summary>Waits until a frame is due, reads the input, and steps and shows that frame.</summary>
     public void RunFrame()
@@ -67,7 +69,7 @@ public sealed class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
-    private static GameWindow Create(string title, int width, int height, ConfigFlags flags)
+    private static GameWindow Create(string title, Vector2 size, ConfigFlags flags)
     {
         // Raylib crashes rather than fails without a display.
         if (OperatingSystem.IsLinux())
@@ -79,7 +81,7 @@ public sealed class GameWindow : IDisposable
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(flags | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
-        Raylib.InitWindow(width, height, title);
+        Raylib.InitWindow((int)size.X, (int)size.Y, title);
         if (!Raylib.IsWindowReady())
             throw new WindowException("No window could be opened: the game needs OpenGL 3.3.");
 
@@ -97,6 +99,9 @@ public sealed class GameWindow : IDisposable
             return;
 
         var size = new Letterbox(room * ShareOfMonitor).Area.Size;
+        if (OpenGl.IsSoftware)
+            size = Vector2.Min(size, ModestSize);
+
         var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
         Raylib.SetWindowSize((int)size.X, (int)size.Y);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);

@@ -45,8 +45,8 @@ internal sealed unsafe class Speaker : IDisposable
     {
         if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out nint alsa))
         {
-            var setHandler = (delegate* unmanaged<void*, int>)NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
-            setHandler((delegate* unmanaged<void>)&Ignore);
+            nint setHandler = NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+            ((delegate* unmanaged<void*, int>)setHandler)((delegate* unmanaged<void>)&Ignore);
         }
     }
 

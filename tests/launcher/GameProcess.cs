@@ -13,6 +13,11 @@ public sealed class GameProcess : IDisposable
 
     /// <param name="display">None starts the game without a display.</param>
     public GameProcess(VirtualDisplay? display, params string[] arguments)
+        : this(display, variables: [], arguments)
+    {
+    }
+
+    public GameProcess(VirtualDisplay? display, Dictionary<string, string> variables, params string[] arguments)
     {
         // A process started in the background inherits an ignored Ctrl+C, which a player's terminal does not pass on.
         string program = typeof(Launch).Assembly.Location;
@@ -22,6 +27,8 @@ public sealed class GameProcess : IDisposable
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = null, ["LC_ALL"] = "C" },
         };
+        foreach (var (name, value) in variables)
+            start.Environment[name] = value;
         _process = Process.Start(start)!;
         (_output, _errors) = (_process.StandardOutput.ReadToEndAsync(), _process.StandardError.ReadToEndAsync());
     }

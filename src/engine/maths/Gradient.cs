@@ -15,8 +15,9 @@ public sealed class Gradient(params (float At, Color Color)[] stops)
     {
         for (int i = 1; i < stops.Length; i++)
         {
-            if (at < stops[i].At)
-                return Color.Lerp(stops[i - 1].Color, stops[i].Color, Maths.InverseLerp(stops[i - 1].At, stops[i].At, at));
+            var (from, to) = (stops[i - 1], stops[i]);
+            if (at < to.At)
+                return Color.Lerp(from.Color, to.Color, Maths.InverseLerp(from.At, to.At, at));
         }
 
         return stops[^1].Color;

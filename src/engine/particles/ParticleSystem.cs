@@ -46,7 +46,9 @@ public sealed partial class ParticleSystem(ParticleEffect effect) : Renderer
         return root;
     }
 
-    /// <summary>Starts a new round, unless it is already looping. Live particles stay. A hidden system ignores it.</summary>
+    /// <summary>
+    /// Starts a new round, unless it is already looping. Live particles stay. A hidden system ignores it.
+    /// </summary>
     public void Play() => Each(Node, 0, static (system, _) => system.Begin());
 
     /// <summary>Emits no more; live particles finish their lives.</summary>

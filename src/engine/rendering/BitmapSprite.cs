@@ -8,7 +8,8 @@ public sealed class BitmapSprite : Sprite
     private readonly SKBitmap _bitmap;
 
     public BitmapSprite(int width, int height)
-        : this(new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul)) => _bitmap.Erase(SKColors.Black);
+        : this(new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul)) =>
+        _bitmap.Erase(SKColors.Black);
 
     private BitmapSprite(SKBitmap bitmap) => _bitmap = bitmap;
 

@@ -38,7 +38,8 @@ public sealed class BlobShadow : Renderer
         {
             float radius = Size.X / 2;
             using var shader = SKShader.CreateRadialGradient(
-                new SKPoint(radius, radius), radius, [SKColors.White, SKColors.White.WithAlpha(0)], [0.82f, 1], SKShaderTileMode.Clamp);
+                new SKPoint(radius, radius), radius, [SKColors.White, SKColors.White.WithAlpha(0)], [0.82f, 1],
+                SKShaderTileMode.Clamp);
             using var paint = new SKPaint { Shader = shader };
             canvas.DrawPaint(paint);
         }

@@ -1,6 +1,8 @@
 namespace Engine.Rendering;
 
-/// <summary>Looks along its node's +z and covers the whole screen. Cameras draw in rising order, all before the UI.</summary>
+/// <summary>
+/// Looks along its node's +z and covers the whole screen. Cameras draw in rising order, all before the UI.
+/// </summary>
 public sealed class Camera : Component
 {
     private const float Aspect = (float)Screen.Width / Screen.Height;
@@ -22,10 +24,14 @@ public sealed class Camera : Component
 
     public int Order { get; set; }
 
-    /// <summary>A colour, or a sky from the bottom of the screen to its top. Null keeps what earlier cameras drew.</summary>
+    /// <summary>
+    /// A colour, or a sky from the bottom of the screen to its top. Null keeps what earlier cameras drew.
+    /// </summary>
     public Gradient? Background { get; set; }
 
-    /// <summary>The part of the screen worth drawing. It crops the view without moving it, to spare covered pixels.</summary>
+    /// <summary>
+    /// The part of the screen worth drawing. It crops the view without moving it, to spare covered pixels.
+    /// </summary>
     public Rect Crop { get; set; } = Screen.Area;
 
     /// <summary>World to camera space. The node's scale plays no part.</summary>

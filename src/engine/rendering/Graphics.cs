@@ -10,6 +10,8 @@ public static class Graphics
 
     public static string DeviceName { get; set; } = "";
 
-    /// <summary>Set by the game while it loads; the window then prepares every shader, so that none stalls a fight.</summary>
+    /// <summary>
+    /// Set by the game while it loads; the window then prepares every shader, so that none stalls a fight.
+    /// </summary>
     public static bool WarmUpRequested { get; set; }
 }

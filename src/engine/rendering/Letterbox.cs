@@ -15,5 +15,6 @@ public readonly record struct Letterbox(Vector2 WindowSize)
     }
 
     /// <summary>From a place in the window, counted from its top left as a mouse is, to virtual pixels.</summary>
-    public Vector2 ToScreen(Vector2 mouse) => (mouse with { Y = WindowSize.Y - mouse.Y } - Area.Min) / Area.Size * Screen.Size;
+    public Vector2 ToScreen(Vector2 mouse) =>
+        (mouse with { Y = WindowSize.Y - mouse.Y } - Area.Min) / Area.Size * Screen.Size;
 }

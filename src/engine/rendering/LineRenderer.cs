@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Engine.Rendering;
 
-/// <summary>A batch of round-ended segments in the world's x-y plane; segments that share an end join smoothly.</summary>
+/// <summary>
+/// A batch of round-ended segments in the world's x-y plane; segments that share an end join smoothly.
+/// </summary>
 public sealed class LineRenderer : Renderer, ITinted
 {
     private static readonly Sprite Dot = new Disc();
@@ -33,7 +35,8 @@ public sealed class LineRenderer : Renderer, ITinted
         Stroke(painter, 0, Color);
     }
 
-    private static void Band(Painter painter, Vector3 from, Vector3 to, Vector3 side, float u0, float u1, Color color) =>
+    private static void Band(
+        Painter painter, Vector3 from, Vector3 to, Vector3 side, float u0, float u1, Color color) =>
         painter.Quads(Dot,
         [
             new(from - side, new(u0, 0), color), new(to - side, new(u1, 0), color),

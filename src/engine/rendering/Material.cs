@@ -12,7 +12,9 @@ public sealed class Material : ITinted
 
     public Shading Shading { get; set; }
 
-    /// <summary>Multiplies the colours of a mesh or sprite, alpha too. In the second slot: the outline's colour.</summary>
+    /// <summary>
+    /// Multiplies the colours of a mesh or sprite, alpha too. In the second slot: the outline's colour.
+    /// </summary>
     public Color Color { get; set; } = Color.White;
 
     /// <summary>Light added to a mesh: black for none, white for a flash.</summary>

@@ -22,13 +22,15 @@ public abstract class Painter
     /// <summary>Sets the transform and clears the effects.</summary>
     public void Begin(in Matrix4x4 transform) => (Transform, Grey, Additive) = (transform, 0, false);
 
-    /// <summary>Four corners for each quad, in order round it. The first quad sets how finely the sprite is rasterised.</summary>
+    /// <summary>
+    /// Four corners for each quad, in order round it. The first quad sets how finely the sprite is rasterised.
+    /// </summary>
     public abstract void Quads(Sprite? sprite, ReadOnlySpan<Vertex> corners);
 
     public abstract void Mesh(MeshRenderer renderer);
 
     /// <summary>Draws the meshes, sprites and particles at and below a node, here in a canvas's order.</summary>
-    public abstract void Subtree(Node root);
+    public abstract void Subtree(Node root, float alpha = 1);
 
     /// <summary>Narrows drawing to a rectangle of the world (the transform plays no part) until it is popped.</summary>
     public abstract void PushClip(Rect world);
@@ -47,7 +49,9 @@ public abstract class Painter
         Quads(sprite, corners);
     }
 
-    /// <summary>Stretches the middle and keeps the border, which shrinks only where the area is too small for it.</summary>
+    /// <summary>
+    /// Stretches the middle and keeps the border, which shrinks only where the area is too small for it.
+    /// </summary>
     public void Sliced(Sprite sprite, Rect area, Color tint, float unitsPerPixel = 1)
     {
         var (low, high) = (sprite.Border.Low, sprite.Border.High);

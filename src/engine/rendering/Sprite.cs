@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Engine.Rendering;
 
-/// <summary>A picture without a resolution. The window rasterises it as finely as it is shown, and caches that.</summary>
+/// <summary>
+/// A picture without a resolution. The window rasterises it as finely as it is shown, and caches that.
+/// </summary>
 public abstract class Sprite
 {
     private static readonly Lazy<ConcurrentDictionary<string, SvgSprite>> Loaded = new();

@@ -35,7 +35,7 @@ internal static class CanvasTree
         PaintGraphics(node, painter, alpha);
         if (!inModel && IsModelRoot(node))
         {
-            painter.Subtree(node);
+            painter.Subtree(node, alpha);
             inModel = true;
         }
 

@@ -67,7 +67,8 @@ internal sealed class DrawList
     // Solid meshes go from near to far, so that hidden pixels are never shaded; all else goes from far to near.
     private void Add(Renderer renderer, float depth) => _entries.Add(renderer switch
     {
-        MeshRenderer { Material.Color.A: >= 1 } => new Entry(renderer, (SortingLayer.Default, int.MinValue, depth, _entries.Count)),
+        MeshRenderer { Material.Color.A: >= 1 } =>
+            new Entry(renderer, (SortingLayer.Default, int.MinValue, depth, _entries.Count)),
         MeshRenderer => new Entry(renderer, (SortingLayer.Default, renderer.SortingOrder, -depth, _entries.Count)),
         _ => new Entry(renderer, (renderer.SortingLayer, renderer.SortingOrder, -depth, _entries.Count)),
     });
@@ -83,7 +84,8 @@ internal sealed class DrawList
         }
     }
 
-    public readonly record struct Entry(Renderer Renderer, (SortingLayer Layer, int Order, float Depth, int Arrival) Place)
+    public readonly record struct Entry(
+        Renderer Renderer, (SortingLayer Layer, int Order, float Depth, int Arrival) Place)
         : IComparable<Entry>
     {
         public int CompareTo(Entry other) => Place.CompareTo(other.Place);

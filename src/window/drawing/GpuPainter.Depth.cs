@@ -5,33 +5,36 @@ internal sealed partial class GpuPainter
     // Layers come in a few sizes, so that a model that moves or grows can keep using the same one.
     private const int LayerSizeStep = 64;
     private const int LayerBudgetInBytes = 24 << 20;
-
-    // Beyond this the pixels are too small for their steps to be seen.
-    private const float DensityWithoutSupersampling = 0.95f;
     private const float PhotographMargin = 1.04f;
 
     private readonly GpuCache<Vector2, RenderTarget> _depthLayers = new(LayerBudgetInBytes, layer => layer.Bytes);
     private readonly HashSet<RenderTarget> _layersInUse = [];
 
+    // Small pixels show their steps less and cost more to smooth, most of all in software.
+    private static float DensityWithoutSupersampling => OpenGl.IsSoftware ? 0.7f : 1.2f;
+
     private int Supersampling =>
         Graphics.QualityLevel == Graphics.FullQuality && Textures.Density < DensityWithoutSupersampling ? 2 : 1;
 
-    /// <summary>Paints into a finer layer that has depth, and lays that over some pixels of the current target.</summary>
-    private void PaintWithDepth(ReadOnlySpan<DrawList.Entry> entries, Rect pixels)
+    /// <summary>
+    /// Paints into a finer layer that has depth, and lays that over some pixels of the current target.
+    /// </summary>
+    private void PaintWithDepth(ReadOnlySpan<DrawList.Entry> entries, Rect pixels, int supersampling)
     {
         var outer = _pass;
         var area = outer.ClippedTo(new Rect(pixels.Min - Vector2.One, pixels.Size + new Vector2(2))).Clip;
         if (!outer.Shows(area))
             return;
 
-        var layer = TakeLayer(area.Size, Supersampling);
-        _pass = outer.Magnified(area.Min, layer, Supersampling).ClippedTo(new Rect(Vector2.Zero, area.Size * Supersampling));
+        var layer = TakeLayer(area.Size, supersampling);
+        _pass = outer.Magnified(area.Min, layer, supersampling)
+            .ClippedTo(new Rect(Vector2.Zero, area.Size * supersampling));
         PaintAll(entries);
 
         _pass = Pass.Flat(outer.Target.Area, outer.Target) with { Clip = area };
         Begin(Matrix4x4.Identity);
         Span<Vertex> corners = stackalloc Vertex[4];
-        SetCorners(corners, area, new Rect(Vector2.Zero, area.Size * Supersampling / layer.Size), Color.White);
+        SetCorners(corners, area, new Rect(Vector2.Zero, area.Size * supersampling / layer.Size), Color.White);
         Emit(layer, corners);
         _layersInUse.Remove(layer);
         _pass = outer;
@@ -39,7 +42,8 @@ internal sealed partial class GpuPainter
 
     private RenderTarget TakeLayer(Vector2 pixels, int supersampling)
     {
-        var size = Vector2.Round(pixels / LayerSizeStep, MidpointRounding.ToPositiveInfinity) * LayerSizeStep * supersampling;
+        var steps = Vector2.Round(pixels / LayerSizeStep, MidpointRounding.ToPositiveInfinity);
+        var size = steps * LayerSizeStep * supersampling;
         RenderTarget? layer;
         while (_depthLayers.TryGet(size, out layer) && _layersInUse.Contains(layer))
             size.X += LayerSizeStep;
@@ -53,7 +57,8 @@ internal sealed partial class GpuPainter
 
     private Texture Photograph(ModelSprite sprite, int width, int height)
     {
-        var subject = sprite.Frame ?? Outline(sprite.Model);
+        var model = sprite.Model;
+        var subject = sprite.Frame ?? Outline(model);
         var fit = subject.Size / sprite.Size;
         var picture = new RenderTarget(width, height);
         picture.Clear();
@@ -61,7 +66,7 @@ internal sealed partial class GpuPainter
         var interrupted = (_pass, ViewRotation, Transform, Grey, Additive);
         _pass = Pass.Flat(Rect.Around(subject.Center, sprite.Size * MathF.Max(fit.X, fit.Y)), picture);
         ViewRotation = Quaternion.Identity;
-        Subtree(sprite.Model);
+        PaintSubtree(model, alpha: 1, supersampling: 2);
         _quads.Flush();
         (_pass, ViewRotation, Transform, Grey, Additive) = interrupted;
         return picture;

@@ -28,8 +28,12 @@ internal sealed partial class GpuPainter
         Textures.EndFrame();
     }
 
-    public override void Subtree(Node root)
+    public override void Subtree(Node root, float alpha = 1) => PaintSubtree(root, alpha, Supersampling);
+
+    private void PaintSubtree(Node root, float alpha, int supersampling)
     {
+        float outerFade = _fade;
+        _fade = alpha;
         var list = TakeList();
         list.Gather(root);
 
@@ -41,9 +45,10 @@ internal sealed partial class GpuPainter
         int start = Math.Min(list.EndOfBackdrop, end);
         PaintAll(list.All[..start]);
         if (list.MeshBounds() is { } bounds)
-            PaintWithDepth(list.All[start..end], _pass.PixelsOf(bounds));
+            PaintWithDepth(list.All[start..end], _pass.PixelsOf(bounds), supersampling);
         PaintAll(list.All[end..]);
         _spareLists.Push(list);
+        _fade = outerFade;
     }
 
     private void Paint(Camera camera, RenderTarget frame)
@@ -63,7 +68,7 @@ internal sealed partial class GpuPainter
 
         var middle = list.All[list.EndOfBackdrop..list.StartOfOverlay];
         if (HasMesh(middle))
-            PaintWithDepth(middle, _pass.Clip);
+            PaintWithDepth(middle, _pass.Clip, Supersampling);
         else
             PaintAll(middle);
 

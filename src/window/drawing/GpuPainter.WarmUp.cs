@@ -6,8 +6,9 @@ internal sealed partial class GpuPainter
     private void WarmUp(RenderTarget frame)
     {
         Graphics.WarmUpRequested = false;
+        Vector3[] corners = [Vector3.Zero, Vector3.Up * 16, Vector3.Right * 16];
         var triangle = new Mesh(
-            [.. new[] { Vector3.Zero, Vector3.Up, Vector3.Right }.Select(at => new MeshVertex(at * 16, Vector3.Back, Color.White))],
+            [.. corners.Select(at => new MeshVertex(at, Vector3.Back, Color.White))],
             [0, 1, 2, 0, 2, 1]);
         var specks = new Node().With(
             new MeshRenderer(triangle),
@@ -18,7 +19,7 @@ internal sealed partial class GpuPainter
         LookAtScreen(frame);
         var list = new DrawList();
         list.Gather(specks);
-        PaintWithDepth(list.All, new Rect(0, 0, 16, 16));
+        PaintWithDepth(list.All, new Rect(0, 0, 16, 16), Supersampling);
         Subtree(specks);
         _quads.Flush();
     }

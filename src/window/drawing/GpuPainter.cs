@@ -9,6 +9,7 @@ internal sealed partial class GpuPainter : Painter
     private readonly Stack<Rect> _clips = [];
     private Vector4[] _projected = new Vector4[64];
     private Pass _pass;
+    private float _fade = 1;
 
     public GpuPainter()
     {
@@ -70,13 +71,17 @@ internal sealed partial class GpuPainter : Painter
         if (uvArea == 0 || projected[0].W <= 0 || projected[1].W <= 0 || projected[2].W <= 0)
             return sprite.Size * Textures.Density;
 
-        return new Vector2((a * uvB.Y - b * uvA.Y).Length(), (b * uvA.X - a * uvB.X).Length()) / uvArea / _pass.Supersampling;
+        var (alongU, alongV) = (a * uvB.Y - b * uvA.Y, b * uvA.X - a * uvB.X);
+        return new Vector2(alongU.Length(), alongV.Length()) / uvArea / _pass.Supersampling;
     }
 
     // Projects afresh, because making a texture may have painted a model in between.
     private void Emit(Texture texture, ReadOnlySpan<Vertex> corners)
     {
         var toClip = Transform * _pass.WorldToClip;
+
+        // A layer with depth fades as a whole, when it is laid over its target.
+        float fade = _pass.Target.HasDepth ? 1 : _fade;
         for (; corners.Length >= 4; corners = corners[4..])
         {
             var quad = _quads.Add(_pass, texture, Grey);
@@ -87,7 +92,7 @@ internal sealed partial class GpuPainter : Painter
                 quad[i] = new QuadBatch.Corner(
                     Vector4.Transform(position, toClip),
                     texture.TopRowFirst ? uv with { Y = 1 - uv.Y } : uv,
-                    (color with { W = Additive ? 0 : 1 }) * color.W);
+                    (color with { W = Additive ? 0 : 1 }) * color.W * fade);
             }
         }
     }

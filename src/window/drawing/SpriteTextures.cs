@@ -34,8 +34,10 @@ internal sealed class SpriteTextures(Func<ModelSprite, int, int, Texture> photog
 
     public Texture For(Sprite sprite, Vector2 shownPixels)
     {
-        var key = new Key(
-            sprite, sprite.Version, Texels(sprite, sprite.Size.X, shownPixels.X), Texels(sprite, sprite.Size.Y, shownPixels.Y));
+        var size = sprite.Size;
+        var key = sprite.HasFixedPixels
+            ? new Key(sprite, sprite.Version, (int)size.X, (int)size.Y)
+            : new Key(sprite, sprite.Version, Texels(size.X, shownPixels.X), Texels(size.Y, shownPixels.Y));
         if (_cache.TryGet(key, out var texture))
             return texture;
 
@@ -60,14 +62,11 @@ internal sealed class SpriteTextures(Func<ModelSprite, int, int, Texture> photog
         _spentInFrame = TimeSpan.Zero;
     }
 
-    private int Texels(Sprite sprite, float natural, float shown)
+    private int Texels(float natural, float shown)
     {
-        if (sprite.HasFixedPixels)
-            return (int)natural;
-
         float doublings = MathF.Ceiling(MathF.Log2(shown / (natural * Density)) - Slack);
-        float texels = natural * Density * float.Exp2(float.IsFinite(doublings) ? MathF.Max(doublings, -MostHalvings) : 0);
-        return (int)MathF.Round(Math.Clamp(texels, ShortestSide, LongestSide));
+        float scale = float.IsFinite(doublings) ? float.Exp2(MathF.Max(doublings, -MostHalvings)) : 1;
+        return (int)MathF.Round(Math.Clamp(natural * Density * scale, ShortestSide, LongestSide));
     }
 
     private Texture Make(Key key)

@@ -36,7 +36,9 @@ internal sealed class GpuCache<TKey, TValue>(int budget, Func<TValue, int> costO
         entry.Value.Dispose();
     }
 
-    /// <summary>Drops what has been unused for longest until the rest fits. What this frame used always stays.</summary>
+    /// <summary>
+    /// Drops what has been unused for longest until the rest fits. What this frame used always stays.
+    /// </summary>
     public void EndFrame()
     {
         while (Cost > budget && TryFindStalest(out var stalest))

@@ -14,7 +14,10 @@ internal sealed partial class RenderTarget : Texture
         HasDepth = hasDepth;
         Attach(Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D);
         if (hasDepth)
-            Attach(Rlgl.LoadTextureDepth(width, height, true), FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer);
+        {
+            uint depth = Rlgl.LoadTextureDepth(width, height, true);
+            Attach(depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer);
+        }
     }
 
     public bool HasDepth { get; }
@@ -68,7 +71,7 @@ internal sealed partial class RenderTarget : Texture
     // Raylib-cs declares this one without its parameters.
     [LibraryImport(Raylib.NativeLibName)]
     private static partial void rlBlitFramebuffer(
-        int fromLeft, int fromBottom, int fromRight, int fromTop, int left, int bottom, int right, int top, int buffers);
+        int fromLeft, int fromBottom, int fromRight, int fromTop, int left, int bottom, int right, int top, int mask);
 
     private void Attach(uint id, FramebufferAttachType slot, FramebufferAttachTextureType kind) =>
         Rlgl.FramebufferAttach(_framebuffer, id, slot, kind, 0);

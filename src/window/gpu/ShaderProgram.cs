@@ -3,7 +3,9 @@ using Raylib_cs;
 
 namespace Engine.Window;
 
-/// <summary>Two files of the <c>shaders</c> folder, linked. Every uniform is a <c>vec4</c> or an array of them.</summary>
+/// <summary>
+/// Two files of the <c>shaders</c> folder, linked. Every uniform is a <c>vec4</c> or an array of them.
+/// </summary>
 internal sealed unsafe class ShaderProgram(string vertexFile, string fragmentFile, string? define = null)
 {
     private readonly Shader _shader = Raylib.LoadShaderFromMemory(Read(vertexFile, define), Read(fragmentFile, define));

@@ -70,7 +70,8 @@ internal static unsafe partial class X11
     private static partial nint XOpenDisplay(nint name);
 
     [LibraryImport(Xlib)]
-    private static partial nint XESetWireToEvent(nint display, int type, delegate* unmanaged<nint, nint, WireEvent*, int> handler);
+    private static partial nint XESetWireToEvent(
+        nint display, int type, delegate* unmanaged<nint, nint, WireEvent*, int> handler);
 
     [LibraryImport(OpenGl.LinuxLibrary)]
     private static partial int glXQueryExtension(nint display, nint errorBase, nint eventBase);

@@ -22,7 +22,8 @@ internal sealed class DrawingBenchmark(int seed) : Benchmark(seed)
 
         Stage.Add(new Node().Holding(Arena(), Board(), Labels()));
         Settle();
-        yield return new Figure("Stand-in fight, median frame", Median(TimeFrames(Frames)), "ms", empty * EmptyFramesForAFight);
+        double busy = Median(TimeFrames(Frames));
+        yield return new Figure("Stand-in fight, median frame", busy, "ms", empty * EmptyFramesForAFight);
         yield return new Figure("Garbage of the engine in a drawn frame", BytesPerFrame(Frames), "bytes", 0);
     }
 
@@ -57,16 +58,17 @@ internal sealed class DrawingBenchmark(int seed) : Benchmark(seed)
 
     private static Node Board()
     {
-        string[] gems = ["star", "heart", "coin", "shard"];
+        Sprite[] gems = [.. new[] { "star", "heart", "coin" }.Select(name => Sprite.Load($"particles/{name}"))];
         var board = new Node().Holding(
             new Node { Position = new(3, 6, -10) }.With(
                 new Camera { Orthographic = true, OrthographicSize = 6.5f, LayerMask = 1 << Layers.Board, Order = 1 }),
-            new Node { Position = new(3, 3, 0) }.With(new SpriteRenderer(Sprite.Load("particles/dot")) { Size = new(7.5f) }));
+            new Node { Position = new(3, 3, 0) }.With(
+                new SpriteRenderer(Sprite.Load("particles/dot")) { Size = new(7.5f) }));
         for (int i = 0; i < BoardSide * BoardSide; i++)
         {
             board.AddChild(new Node { Position = new(i % BoardSide, i / BoardSide, 0) }).With(
                 new SpriteRenderer(Sprite.Load("particles/glow")) { Size = Vector2.One, SortingOrder = 1 },
-                new SpriteRenderer(Sprite.Load($"particles/{gems[i % gems.Length]}")) { Size = Vector2.One, SortingOrder = 2 });
+                new SpriteRenderer(gems[i % gems.Length]) { Size = Vector2.One, SortingOrder = 2 });
         }
 
         return board.OnLayer(Layers.Board);
@@ -75,6 +77,7 @@ internal sealed class DrawingBenchmark(int seed) : Benchmark(seed)
     private static RectNode Labels() => Canvas.Create("Labels").Holding(
     [
         .. Enumerable.Range(0, 4).Select(row =>
-            new RectNode { Size = new(900, 80), AnchoredPosition = new(0, 900 - 80 * row) }.With(new Text("COMBO x3! 820/1000"))),
+            new RectNode { Size = new(900, 80), AnchoredPosition = new(0, 900 - 80 * row) }
+                .With(new Text("COMBO x3! 820/1000"))),
     ]);
 }

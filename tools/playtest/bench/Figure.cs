@@ -6,5 +6,5 @@ internal sealed record Figure(string Name, double Value, string Unit, double? Bu
     public bool IsMissed => Value > Budget;
 
     public override string ToString() => FormattableString.Invariant(
-        $"{Name,-46}{Value,9:0.00} {Unit,-6}{(Budget is null ? "" : "budget")} {Budget:0.##}{(IsMissed ? "  MISSED" : "")}");
+        $"{Name,-46}{Value,9:0.00} {Unit,-6}{Budget:'budget '0.##}{(IsMissed ? "  MISSED" : "")}");
 }

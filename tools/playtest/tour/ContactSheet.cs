@@ -9,6 +9,7 @@ internal static class ContactSheet
     private const int CaptionHeight = 20;
 
     private static readonly Vector2 Room = new(2000, 1500);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     public static SKBitmap Of(IReadOnlyList<(string Caption, SKBitmap Picture)> cells)
     {
@@ -29,7 +30,7 @@ internal static class ContactSheet
         {
             var corner = pitch * new Vector2(index % columns, index / columns);
             using var image = SKImage.FromBitmap(picture);
-            canvas.DrawImage(image, SKRect.Create(corner.X, corner.Y, size.X, size.Y), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            canvas.DrawImage(image, SKRect.Create(corner.X, corner.Y, size.X, size.Y), Smooth);
             canvas.DrawText(caption, corner.X + Gap, corner.Y + size.Y + font.Size, SKTextAlign.Left, font, ink);
         }
 

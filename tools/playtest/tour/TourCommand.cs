@@ -8,7 +8,8 @@ internal sealed class TourCommand : PlaytestCommand
 {
     private const BindingFlags OwnMethods = BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly;
 
-    private readonly Option<DirectoryInfo> _out = new("--out") { Description = "Where the pictures go.", Required = true };
+    private readonly Option<DirectoryInfo> _out =
+        new("--out") { Description = "Where the pictures go.", Required = true };
 
     private readonly Option<string> _only = new("--only")
     {
@@ -50,7 +51,8 @@ internal sealed class TourCommand : PlaytestCommand
         TourStops.Current = new Tour(window, album, seed);
 
         string wanted = arguments.GetRequiredValue(_only);
-        var stops = AllStops().Where(stop => NameOf(stop).Contains(wanted, StringComparison.OrdinalIgnoreCase)).ToList();
+        var stops = AllStops()
+            .Where(stop => NameOf(stop).Contains(wanted, StringComparison.OrdinalIgnoreCase)).ToList();
         int failed = stops.Count(stop => !Visit(stop));
         album.SaveOverviews();
         return (failed == 0 && stops.Count > 0, $"{stops.Count} stops, {failed} failed, {album.Count} pictures");

@@ -17,7 +17,9 @@ internal abstract class TourStops() : GameRun(Current.Seed)
     /// <summary>Writes the screen as it stands to NAME.png.</summary>
     public void Shot(string name) => Current.Album.AddShot(name, Capture());
 
-    /// <summary>Lets time run, and writes the frames side by side; <paramref name="crop"/> is in virtual pixels.</summary>
+    /// <summary>
+    /// Lets time run, and writes the frames side by side; <paramref name="crop"/> is in virtual pixels.
+    /// </summary>
     protected void Strip(string name, int frames, float secondsApart, Rect? crop = null) =>
         Sheet(name, Enumerable.Range(0, frames), _ => Run(secondsApart), crop);
 
@@ -42,7 +44,8 @@ internal abstract class TourStops() : GameRun(Current.Seed)
         var (min, max) = (area.Min * scale, area.Max * scale);
 
         var part = new SKBitmap();
-        screen.ExtractSubset(part, SKRectI.Round(new SKRect(min.X, screen.Height - max.Y, max.X, screen.Height - min.Y)));
+        var fromTop = new SKRect(min.X, screen.Height - max.Y, max.X, screen.Height - min.Y);
+        screen.ExtractSubset(part, SKRectI.Round(fromTop));
         return part;
     }
 }
