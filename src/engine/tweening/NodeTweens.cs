@@ -36,12 +36,15 @@ public static class NodeTweens
         public Tween TweenSpin(Vector3 to, float duration) =>
             Tweens.Value(() => node.Euler, value => node.Euler = value, to, duration).For(node);
 
-        /// <summary>One arc to a place in the world, so high above the straight way. It is linear unless eased.</summary>
+        /// <summary>
+        /// One arc to a place in the world, so high above the straight way. It is linear unless eased.
+        /// </summary>
         public Tween TweenJump(Vector3 to, float height, float duration) =>
             new JumpTween(node, to, height, duration).Eased(Ease.Linear).For(node);
 
         /// <summary>Along a smooth curve through places in the world.</summary>
-        public Tween TweenPath(Vector3[] waypoints, float duration) => new PathTween(node, waypoints, duration).For(node);
+        public Tween TweenPath(Vector3[] waypoints, float duration) =>
+            new PathTween(node, waypoints, duration).For(node);
 
         /// <summary>Swells by an amount and swings back, about <paramref name="vibrato"/> times a second.</summary>
         public Tween PunchScale(Vector3 amount, float duration, int vibrato = 10, float elasticity = 1) =>

@@ -36,7 +36,9 @@ public abstract partial class Tween
         return this;
     }
 
-    /// <summary>Plays so many times in all, or <see cref="Forever"/>; 0 plays once. A yoyo's way back is a loop.</summary>
+    /// <summary>
+    /// Plays so many times in all, or <see cref="Forever"/>; 0 plays once. A yoyo's way back is a loop.
+    /// </summary>
     public Tween Looped(int count = Forever, LoopType type = LoopType.Restart)
     {
         (_loops, _loopType) = (count < 0 ? Forever : Math.Max(1, count), type);

@@ -89,7 +89,9 @@ public abstract partial class Tween
     /// <summary>Once, when the delay has ended.</summary>
     private protected virtual void ReadStart() { }
 
-    /// <summary>Applies the state at a time in 0..1, after so many whole ways that an incremental loop has gone.</summary>
+    /// <summary>
+    /// Applies the state at a time in 0..1, after so many whole ways that an incremental loop has gone.
+    /// </summary>
     private protected abstract void Show(float time, int waysGone);
 
     /// <summary>Before each further loop.</summary>

@@ -1,6 +1,10 @@
+using System.Runtime.InteropServices;
+
 namespace Engine.Tweening;
 
-/// <summary>Every running tween. They update in the order they were made, so the later one wins a shared property.</summary>
+/// <summary>
+/// Every running tween. They update in the order they were made, so the later one wins a shared property.
+/// </summary>
 public static class Tweens
 {
     private static readonly List<Tween> Running = [];
@@ -19,11 +23,14 @@ public static class Tweens
         where T : struct => Value(() => from, write, to, duration);
 
     /// <summary>A tween that only lets time pass, and then calls back.</summary>
-    public static Tween Timer(float duration, Action? onComplete = null) => new TimerTween(duration).OnComplete(onComplete);
+    public static Tween Timer(float duration, Action? onComplete = null) =>
+        new TimerTween(duration).OnComplete(onComplete);
 
     public static Sequence Sequence() => new();
 
-    /// <summary>Kills the tweens of a target, delayed ones too. A node and each of its components are targets apart.</summary>
+    /// <summary>
+    /// Kills the tweens of a target, delayed ones too. A node and each of its components are targets apart.
+    /// </summary>
     public static void Kill(object target)
     {
         foreach (var tween in Running)
@@ -74,9 +81,10 @@ public static class Tweens
     private static void AdvanceFrom(ref int next, int count, ref bool anyToDrop)
     {
         var (gameSeconds, realSeconds) = (Time.Delta, Time.RealDelta);
-        for (; next < count; next++)
+        var tweens = CollectionsMarshal.AsSpan(Running)[..count];
+        for (int i = next; i < tweens.Length; next = ++i)
         {
-            var tween = Running[next];
+            var tween = tweens[i];
             if (tween.IsRunning && !tween.IsNested)
                 tween.Advance(gameSeconds, realSeconds);
             else

@@ -6,7 +6,9 @@ internal sealed class WobbleTween(Func<Vector3> read, Action<Vector3> write, Vec
 {
     private Vector3 _rest;
 
-    /// <summary>Out along the punch, then to and fro; elasticity is how far it swings to the other side, 0..1.</summary>
+    /// <summary>
+    /// Out along the punch, then to and fro; elasticity is how far it swings to the other side, 0..1.
+    /// </summary>
     public static Vector3[] Punch(Vector3 punch, float duration, int vibrato, float elasticity) =>
         Fading(duration, vibrato, swing => swing % 2 == 0 ? punch : -punch * Maths.Clamp01(elasticity));
 

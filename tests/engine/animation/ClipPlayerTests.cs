@@ -48,7 +48,8 @@ public sealed class ClipPlayerTests : ProbedRun
     [InlineData(WrapMode.Loop, "first mid last first mid last first")]
     public void EventsFireOnceEachAndInOrderInALongFrame(WrapMode wrap, string expected)
     {
-        _player.Add(new Clip("Cues", wrap).Event(0.045f, Note("last")).Event(0, Note("first")).Event(0.02f, Note("mid")));
+        _player.Add(new Clip("Cues", wrap)
+            .Event(0.045f, Note("last")).Event(0, Note("first")).Event(0.02f, Note("mid")));
         _player.Play("Cues");
         Assert.Equal("", Taken());
         StepBy(0.1f);

@@ -40,7 +40,9 @@ public static class ClipTracks
         public Clip Alpha(ITinted target, params Keyframe<float>[] keys) =>
             clip.Track(() => target.Color.A, value => target.Color = target.Color.WithAlpha(value), keys);
 
-        /// <summary>Fades all the UI at and below a rectangle, through a group that it is given if it has none.</summary>
+        /// <summary>
+        /// Fades all the UI at and below a rectangle, through a group that it is given if it has none.
+        /// </summary>
         public Clip Alpha(RectNode rect, params Keyframe<float>[] keys)
         {
             var group = rect.Get<CanvasGroup>() ?? rect.Add(new CanvasGroup());

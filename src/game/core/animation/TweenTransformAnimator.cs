@@ -1,6 +1,8 @@
 namespace LunchPunch.Core;
 
-/// <summary>Moves, turns and scales its node along curves. Each of the three channels has settings of its own.</summary>
+/// <summary>
+/// Moves, turns and scales its node along curves. Each of the three channels has settings of its own.
+/// </summary>
 public sealed partial class TweenTransformAnimator : Component
 {
     public static int DoLoopTween(bool loop) => loop ? Tween.Forever : 0;
@@ -69,7 +71,8 @@ public sealed partial class TweenTransformAnimator : Component
         return PerAxis(TurnAbout, EndRotationValues, RotationDuration);
 
         Tween TurnAbout(Axis axis, float to, float duration) => Tweens
-            .Between(angles[(int)axis], to, duration, angle => Node.Euler = angles = angles.WithElement((int)axis, angle))
-            .For(Node);
+            .Between(angles[(int)axis], to, duration, angle => SetAngle(axis, angle)).For(Node);
+
+        void SetAngle(Axis axis, float angle) => Node.Euler = angles = angles.WithElement((int)axis, angle);
     }
 }

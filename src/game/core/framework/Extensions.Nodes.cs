@@ -35,7 +35,9 @@ public static partial class Extensions
             other.SetActive(other == child);
     }
 
-    /// <summary>The box in the world around all that is drawn at and below the root. Trails are drawn as lines.</summary>
+    /// <summary>
+    /// The box in the world around all that is drawn at and below the root. Trails are drawn as lines.
+    /// </summary>
     public static Bounds GetBounds(this Node root, bool excludeTrailRenderers = false) => root.FindAllBelow<Renderer>()
         .Where(renderer => !(excludeTrailRenderers && renderer is LineRenderer))
         .Select(renderer => renderer.Bounds)

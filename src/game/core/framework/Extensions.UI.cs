@@ -17,7 +17,9 @@ public static partial class Extensions
         text.RectNode.UpdateLayout(action);
     }
 
-    /// <summary>Slides a slider over <paramref name="speed"/> seconds. It keeps its old value during the delay.</summary>
+    /// <summary>
+    /// Slides a slider over <paramref name="speed"/> seconds. It keeps its old value during the delay.
+    /// </summary>
     public static Tween DOSlide(
         this Slider slider, float startValue, float endValue, float speed, Curve? curve = null,
         Action<float>? onUpdate = null, Action? onComplete = null, Action? onStart = null, float delay = 0)

@@ -7,7 +7,9 @@ public static class reflect
     // Every board cell asks when it wakes, so each type is looked at only once.
     private static readonly Dictionary<(Type, string), FieldInfo[]> Groups = [];
 
-    /// <summary>The public fields under a <see cref="HeaderAttribute"/>, in declaration order, inherited ones first.</summary>
+    /// <summary>
+    /// The public fields under a <see cref="HeaderAttribute"/>, in declaration order, inherited ones first.
+    /// </summary>
     public static IReadOnlyList<FieldInfo> CollectHeaderFields(object owner, string headerName)
     {
         var key = (owner.GetType(), headerName);

@@ -1,6 +1,8 @@
 namespace LunchPunch.Core;
 
-/// <summary>A row of an untranslated text and, perhaps, an icon: the first of each that it finds below its node.</summary>
+/// <summary>
+/// A row of an untranslated text and, perhaps, an icon: the first of each that it finds below its node.
+/// </summary>
 public sealed class FlexibleText : RowLayout
 {
     // Looked up on first use, since a dialog fills in its texts before it has ever woken.

@@ -1,6 +1,8 @@
 namespace LunchPunch.Core;
 
-/// <summary>A sliding bar with an optional second bar that jumps ahead, and an optional number that counts along.</summary>
+/// <summary>
+/// A sliding bar with an optional second bar that jumps ahead, and an optional number that counts along.
+/// </summary>
 public class ProgressBar2 : SlidingBar
 {
     private const float CountSeconds = 0.5f;

@@ -1,6 +1,8 @@
 namespace LunchPunch.Core;
 
-/// <summary>The main scene's single dialogs and shared widgets, published before the scene's manager is set up.</summary>
+/// <summary>
+/// The main scene's single dialogs and shared widgets, published before the scene's manager is set up.
+/// </summary>
 public sealed partial class MainReferencer(MainReferencer.DialogHolder dialogs, MainReferencer.WidgetHolder widgets)
     : Referencer
 {

@@ -7,7 +7,9 @@ public sealed class VordleEventBool
 
     public void AddListener(Action<bool> listener) => _listeners += listener;
 
-    /// <summary>For a listener that has no use for the value. Only <see cref="RemoveAllListeners"/> removes it.</summary>
+    /// <summary>
+    /// For a listener that has no use for the value. Only <see cref="RemoveAllListeners"/> removes it.
+    /// </summary>
     public void AddListener(Action listener) => _listeners += _ => listener();
 
     public void RemoveListener(Action<bool> listener) => _listeners -= listener;

@@ -27,7 +27,13 @@ public sealed class AnimationComponentTests : GameRun
         {
             Events =
             [
-                new() { EventType = EventType.PlayAnimation, Animation = _clips, ClipName = "Show", WrapMode = WrapMode.Loop },
+                new()
+                {
+                    EventType = EventType.PlayAnimation,
+                    Animation = _clips,
+                    ClipName = "Show",
+                    WrapMode = WrapMode.Loop,
+                },
                 new() { EventType = EventType.StopAnimation, Animation = _clips },
                 new() { EventType = EventType.PlayAnimation, Animation = new ClipPlayer(), DefaultClip = true },
             ],

@@ -31,6 +31,7 @@ public sealed class HelperTests : GameRun
         root.Holding(Square(1), Square(4), Square(50).Hidden());
         Assert.Equal(new Bounds(new(9, 8, 9), new(14, 10, 9)), root.GetBounds());
 
-        static Node Square(float x) => new Node { LocalPosition = new(x, 0, 0) }.With(new SpriteRenderer { Size = new(2) });
+        static Node Square(float x) =>
+            new Node { LocalPosition = new(x, 0, 0) }.With(new SpriteRenderer { Size = new(2) });
     }
 }

@@ -9,7 +9,8 @@ public sealed class SceneStartTests : GameRun
     {
         var named = new Manager("named", _calls);
         Stage.Add(new Node().With(new Manager("other", _calls)));
-        Stage.Add(new Node().With(new Ignition { ManagerOverride = named, Referencer = new References(_calls) }, named));
+        var ignition = new Ignition { ManagerOverride = named, Referencer = new References(_calls) };
+        Stage.Add(new Node().With(ignition, named));
         Step();
         Assert.Equal(["references", "named.awake", "named.start", "named.update"], _calls);
 

@@ -41,9 +41,11 @@ public sealed class BarAndLabelTests : WidgetRun
     [InlineData(DynamicText.Side.Left, -1)]
     public void ATextAndItsIconAreCentredTogetherAlsoAfterAChangeFromOutside(DynamicText.Side side, int sign)
     {
-        var holder = new RectNode().Holding(new RectNode().With(_text), new RectNode { SizeDelta = new(40) }.With(_image));
+        var holder = new RectNode().Holding(
+            new RectNode().With(_text), new RectNode { SizeDelta = new(40) }.With(_image));
         var label = Place(
-            new DynamicText { Text = _text, Icon = _image, HolderRectTransform = holder, IconOffset = 10, ImageSide = side });
+            new DynamicText { Text = _text, Icon = _image, HolderRectTransform = holder, IconOffset = 10 });
+        label.SetIconSide(side);
         _text.Value = "1500";
         Step();
         float width = _text.PreferredWidth;

@@ -77,11 +77,13 @@ public sealed class ControlTests : WidgetRun
         this.Click(toggle);
         Assert.False(toggle.On);
         Run(0.5f);
-        Assert.Equal(("True", 40, Color.White), (Taken(), toggle.Handle.AnchoredPosition.X, toggle.BackgroundImage.Color));
+        Assert.Equal(("True", 40, Color.White), Outcome());
 
         toggle.On = false;
         Step();
-        Assert.Equal(("", -40, Color.Black), (Taken(), toggle.Handle.AnchoredPosition.X, toggle.BackgroundImage.Color));
+        Assert.Equal(("", -40, Color.Black), Outcome());
+
+        (string, float, Color) Outcome() => (Taken(), toggle.Handle.AnchoredPosition.X, toggle.BackgroundImage.Color);
     }
 
     [Fact]
