@@ -6,7 +6,7 @@ namespace LunchPunch.Scenes;
 public static class GameBoot
 {
     public const string Title = "Lunch Punch";
-    public const string FirstScene = "Intro";
+    public const string FirstScene = IntroManager.SceneName;
 
     public static void Start(string firstScene = FirstScene)
     {
@@ -23,8 +23,8 @@ public static class GameBoot
         Resources.Register(QKLocalizationService.GameTables + "en", () => Texts.OfGame);
         Resources.Register(QKLocalizationService.DefaultTables + "en", () => Texts.OfSdk);
 
-        // PENDING(lead): the "Intro" and "Main" scenes.
-        Stage.Define(FirstScene, () => []);
+        Stage.Define(IntroManager.SceneName, IntroScene.Build);
+        Stage.Define(MainScene.Name, MainScene.Build);
     }
 
     private static void BeforeFirstScene() => QelKitApp.Init();

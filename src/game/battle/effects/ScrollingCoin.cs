@@ -14,7 +14,7 @@ public sealed class ScrollingCoin : Component
         if (!flow.IsAlive())
             return;
 
-        var coin = GameDatabase.Global.ScrollingCoinPrefab!();
+        var coin = GameDatabase.Global.ScrollingCoinPrefab();
         flow.UIFxGroup.AddChild(coin.MyRect).Name = $"Scrolling Coin {coinCount}";
         coin.MyRect.Position = flow.ToScreen(worldPosition);
         coin.MyText.Value = coinCount.ToDesignatedString();

@@ -24,7 +24,7 @@ public sealed class ScrollingDamage : Component
         if (!flow.IsAlive())
             return;
 
-        var number = GameDatabase.Global.ScrollingDamagePrefab!();
+        var number = GameDatabase.Global.ScrollingDamagePrefab();
         flow.UIFxGroupUpperLayer.AddChild(number.MyRect).Name = $"Scrolling Damage {hitArgs.DamageAmount}";
         number.MyRect.Position = flow.ToScreen(worldPosition);
         number.DamageText.Color = number.ColorOf(hitArgs);

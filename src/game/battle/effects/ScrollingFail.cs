@@ -16,7 +16,7 @@ public sealed class ScrollingFail : Component
         if (!MainManager.Inst.IsAlive())
             return;
 
-        var fail = GameDatabase.Global.ScrollingFailPrefab!();
+        var fail = GameDatabase.Global.ScrollingFailPrefab();
         MainManager.Inst.UIFxGroup.AddChild(fail.MyRect);
         fail.MyText.Value = text;
         fail.MyRect.AnchoredPosition = fail.MyText.KeptOnScreen(Pointer.Position - Screen.Center);

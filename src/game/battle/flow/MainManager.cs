@@ -38,7 +38,6 @@ public sealed partial class MainManager : SceneManager
     public required Vault Vault { get; init; }
     public required LootboxEnvironment LootboxEnvironment { get; init; }
 
-    public required Canvas OverlayCanvas { get; init; }
     public required RectNode UIFxGroup { get; init; }
     public required RectNode UIFxGroupUpperLayer { get; init; }
     public required ShoutText FxShoutText { get; init; }

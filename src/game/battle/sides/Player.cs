@@ -17,6 +17,7 @@ public abstract class Player : Managed
     public event Action<Player, int>? OnDamage;
 
     public event Action<Player>? OnNameChange;
+    public event Action<SkinThemes>? OnLookChange;
     public event Action<Player>? OnDeath;
     public event Action OnTurnEnd = delegate { };
 
@@ -90,6 +91,7 @@ public abstract class Player : Managed
         _character = character;
         character.OnGetHit += hit => TakeHit(character, hit);
         character.OnComboEnded += ComboOver;
+        character.CharacterCustomisation.OnSkinChange += look => OnLookChange?.Invoke(look);
     }
 
     public virtual void DealDamage(int damageCount, bool canSurvive) => Damage(damageCount, canSurvive);

@@ -2,7 +2,7 @@ namespace LunchPunch.Core;
 
 public sealed partial class GameDatabase
 {
-    public Func<ScrollingDamage>? ScrollingDamagePrefab { get; init; }
-    public Func<ScrollingCoin>? ScrollingCoinPrefab { get; init; }
-    public Func<ScrollingFail>? ScrollingFailPrefab { get; init; }
+    public required Func<ScrollingDamage> ScrollingDamagePrefab { get; init; }
+    public required Func<ScrollingCoin> ScrollingCoinPrefab { get; init; }
+    public required Func<ScrollingFail> ScrollingFailPrefab { get; init; }
 }

@@ -1,0 +1,11 @@
+namespace LunchPunch.Battle;
+
+// PENDING(layout)
+public static class BackdropLayout
+{
+    public static Environment Build(Camera camera) => new Node("Backdrop").Add(new Environment
+    {
+        EnemyRoot = new Node { Position = Vector3.Right },
+        environments = [.. Enumerable.Range(0, 6).Select(i => new EnvironmentItems { EnvironmentName = "", themeSkin = [.. Content.Looks.Enemies(i)], bossThemeSkin = Content.Looks.Boss(i) })],
+    });
+}

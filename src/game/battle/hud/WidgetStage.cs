@@ -1,0 +1,11 @@
+namespace LunchPunch.Battle;
+
+/// <summary>The title of the level being played, or else its number.</summary>
+public sealed class WidgetStage : Widget
+{
+    public required Text Stage { get; init; }
+
+    public override void UpdateView() => Stage.Value = MainManager.Inst.CurrentLevelData.Title is { Length: > 0 } title
+        ? QelKit.getLocalizedString(title)
+        : $"{QelKit.getLocalizedString("level_caps")} {Game.CurrentLevelDisplayed}";
+}

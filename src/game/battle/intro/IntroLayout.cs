@@ -1,0 +1,38 @@
+using static LunchPunch.Theme.Kit;
+
+namespace LunchPunch.Battle;
+
+/// <summary>The loading screen: the title over a fist that bursts through the five foods.</summary>
+public static class IntroLayout
+{
+    private const int AboveTheMainScene = 1000;
+
+    private static readonly string[] Foods = ["pizza", "chips", "donut", "hotdog", "energy"];
+
+    public static IntroManager Build()
+    {
+        var screen = Box(
+                Picture(Surfaces.Backdrop).Stretched().Blocking(),
+                Rays(1700, Palette.Gold).At(0, -60),
+                Emblem().At(0, -60).Out(out var emblem),
+                Column(
+                    Label("title_lunch", 230, TextStyles.Gold),
+                    Label("title_punch", 250, TextStyles.Red)).Spaced(-110).Tilted(5).At(0, 600),
+                Bar(760, 64, Tone.Reward).AsProgressBar().At(0, -680).Out(out var bar),
+                Label("loading", TextSize.Body).At(0, -600),
+                Readout("", TextSize.Smallest, TextStyles.Quiet).At(0, -900).With(new VersionNumber()))
+            .Stretched().With(new CanvasGroup());
+
+        var fadeOut = new Clip("IntroFadeOut").Alpha(screen, (0.15f, 1), (0.5f, 0)).Scale(emblem, (0, 1), (0.5f, 1.8f, Ease.InBack));
+        var anim = screen.As(new AnimationController { Animation = screen.As(new ClipPlayer(fadeOut)) });
+        return Canvas.Create("Loading screen", AboveTheMainScene).Holding(screen).Add(new IntroManager { Bar = bar, Anim = anim });
+    }
+
+    private static RectNode Emblem() => Box(
+    [
+        Picture(Surfaces.Burst).Sized(640).Pulsing(0.04f, 0.9f),
+        Icon(Icons.Fist, 400).Rocking(5, 0.9f),
+        .. Foods.Select((food, i) => Box(Icon(Sprite.Load($"board/gems/{food}"), 210).Rocking(12, 1.2f + i * 0.17f))
+            .At(380 * MathF.Sin(i * MathF.Tau / Foods.Length), 360 * MathF.Cos(i * MathF.Tau / Foods.Length))),
+    ]);
+}

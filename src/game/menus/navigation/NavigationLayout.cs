@@ -1,0 +1,7 @@
+namespace LunchPunch.Menus;
+
+// PENDING(layout)
+public static class NavigationLayout
+{
+    public static DialogNavigation Build() => Kit.Sheet().AsDialog(new DialogNavigation());
+}

@@ -1,0 +1,7 @@
+namespace LunchPunch.Menus;
+
+// PENDING(layout)
+public static class SlotUnlockedLayout
+{
+    public static DialogWeaponSlotUnlocked Build() => Kit.Sheet().AsDialog(new DialogWeaponSlotUnlocked());
+}

@@ -1,0 +1,10 @@
+namespace LunchPunch.Scenes;
+
+public static class IntroScene
+{
+    public static IEnumerable<Node> Build() =>
+    [
+        new Node("Start-up").With(new QualityAdjuster(), new TrackGameStart(), new Ignition()),
+        IntroLayout.Build().Node,
+    ];
+}

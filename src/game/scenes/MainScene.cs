@@ -1,0 +1,77 @@
+namespace LunchPunch.Scenes;
+
+/// <summary>The whole game is one scene: the fight's stage, the board, two side rooms, and every screen over them.</summary>
+public static class MainScene
+{
+    public const string Name = "Main";
+
+    private const float FightingDistance = 2;
+
+    /// <summary>The loading screen stays alive because one top node is built in each frame. They wake in this order.</summary>
+    public static IEnumerable<Node> Build()
+    {
+        yield return AudioLayout.Build();
+        yield return new Node("Services").With(new CoroutineManager(), new SystemDev(), new Log(), new TrackGameStart());
+
+        // It has to wake early but refers to everything, so it is filled last.
+        var flow = new Node("Flow");
+        yield return flow;
+
+        var rig = CameraLayout.Build();
+        yield return rig.Node;
+
+        var backdrop = BackdropLayout.Build(rig.CameraStateCamera);
+        yield return backdrop.Node;
+
+        var (playerSpot, enemySpot) = (Spot("Player", -FightingDistance / 2), Spot("Enemy", FightingDistance / 2));
+        var petSpot = Spot("Pet", -2.2f, z: -0.6f);
+        var human = new PlayerHuman { PauseAfterMove = 0.4f, PauseAfterFightWon = 1.2f, LogColor = Palette.Green };
+        var enemy = new PlayerAI { PauseAfterMove = 0.4f, PauseAfterFightWon = 1.2f, LogColor = Palette.Red };
+        yield return new Node("Arena").Holding(playerSpot.With(human), enemySpot.With(enemy), petSpot);
+
+        // PENDING(board): the real board.
+        var board = new Node("Board").With(new CellField(), new FieldCamera(), new GameModeManager());
+        yield return board;
+
+        var vault = VaultLayout.Build();
+        yield return vault.Node;
+
+        var lootRoom = LootboxRoomLayout.Build();
+        yield return lootRoom.Node;
+
+        var screens = new MainScreens(human, enemy);
+        yield return screens.Canvas.Node;
+
+        var manager = new MainManager
+        {
+            MainCamera = rig.CameraStateCamera,
+            MainCameraXForm = rig,
+            Environment = backdrop,
+            PlayerLocationDefault = playerSpot,
+            EnemyLocationDefault = enemySpot,
+            PetSpawnPoint = petSpot,
+            CharacterTemplate = () => new Node().Add(new Character()), // PENDING(fighter): FighterLayout.Build
+            PlayerHuman = human,
+            PlayerAI = enemy,
+            LoadoutManager = flow.Add(new LoadoutManager()),
+            GameModeManager = board.Require<GameModeManager>(),
+            Field = board.Require<CellField>(),
+            FieldCamera = board.Require<FieldCamera>(),
+            WeaponProgressBar = board.Add(new WeaponBar { MovableBar = new RectNode().Add(new Image()) }), // PENDING(weapon gauge)
+            Vault = vault,
+            LootboxEnvironment = lootRoom,
+            UIFxGroup = screens.FloatingTexts,
+            UIFxGroupUpperLayer = screens.DamageNumbers,
+            FxShoutText = screens.Shout,
+            CurrencyVFX = screens.FlyingCurrency,
+            ScreenTransition = screens.Wipe,
+            ConfettiWinEffect = screens.Confetti,
+            HealthBarController = screens.HealthBars,
+            HealthBar1 = screens.PlayerHealth,
+            HealthBar2 = screens.EnemyHealth,
+        };
+        flow.With(screens.Referencer, new Ignition { ManagerOverride = manager, Referencer = screens.Referencer }, manager);
+    }
+
+    private static Node Spot(string name, float x, float z = 0) => new(name) { LocalPosition = new Vector3(x, 0, z) };
+}

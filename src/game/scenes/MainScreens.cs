@@ -1,0 +1,87 @@
+using static LunchPunch.Theme.Kit;
+
+namespace LunchPunch.Scenes;
+
+/// <summary>The main scene's canvas with all its screens, and the parts of it that the flow controller needs.</summary>
+internal sealed class MainScreens
+{
+    public MainScreens(Player human, Player enemy)
+    {
+        HealthBars = HealthBarsLayout.Build(human, enemy, out var playerHealth, out var enemyHealth);
+        (PlayerHealth, EnemyHealth) = (playerHealth, enemyHealth);
+        var level = LevelWidgetLayout.Build(out var levelMarks);
+        var topBar = TopBarLayout.Build(out var coins, out var gems);
+        var dialogs = BuildDialogs();
+
+        // From the back to the front.
+        Canvas = Canvas.Create("Screens").With(new WidgetManager()).Holding(
+            Layer("Fight", HealthBars, level, DamageNumbers, Shout, dialogs.DialogEquippedWeapons, dialogs.DialogTutorial),
+            Layer("Pages",
+                dialogs.DialogIntro, dialogs.DialogFighters, dialogs.DialogLoadout, dialogs.DialogMissions,
+                dialogs.DialogNavigation),
+            Layer("Rooms", dialogs.DialogVault, dialogs.DialogLootbox),
+            topBar,
+            Layer("Pop-ups",
+                dialogs.DialogVaultKey, dialogs.DialogGameWon, dialogs.DialogGameLost, dialogs.DialogOfflineCoins,
+                dialogs.DialogDailyLogin, dialogs.DialogClaimOutfit, dialogs.DialogFighterUnlocked,
+                dialogs.DialogWeaponUnlocked, dialogs.DialogWeaponSlotUnlocked, dialogs.DialogRewardClaimed,
+                dialogs.DialogRateUs, dialogs.DialogSettings, QuitLayout.Build()),
+            Layer("Effects", Model(Confetti.Node, 100).At(0, -700), FlyingCurrency, FloatingTexts, Wipe)).Require<Canvas>();
+
+        Referencer = new MainReferencer(dialogs, new MainReferencer.WidgetHolder
+        {
+            CoinWidget = coins,
+            GemWidget = gems,
+            LevelWidget = levelMarks,
+            LevelWidgetsGroup = level,
+
+            // PENDING(in-fight weapon button)
+            WidgetWeaponActivator = Box().As(new WidgetWeaponActivator()),
+
+            // PENDING(fighters screen)
+            BuyFighterWidget = Box().As(new BuyFighterWidget()),
+
+            // PENDING(weapon info panel)
+            WeaponInfoWidget = Box().As(new WidgetWeaponInfo()),
+        });
+    }
+
+    public Canvas Canvas { get; }
+    public MainReferencer Referencer { get; }
+    public HealthBarController HealthBars { get; }
+    public HealthBar PlayerHealth { get; }
+    public HealthBar EnemyHealth { get; }
+    public RectNode DamageNumbers { get; } = Layer("Damage numbers");
+    public RectNode FloatingTexts { get; } = Layer("Floating texts");
+    public ShoutText Shout { get; } = EffectsLayout.Shout();
+    public CurrencyVFX FlyingCurrency { get; } = EffectsLayout.FlyingCurrency();
+    public ParticleSystem Confetti { get; } = EffectsLayout.Confetti();
+    public Transition Wipe { get; } = EffectsLayout.Wipe();
+
+    private static RectNode Layer(string name, params ReadOnlySpan<IElement> content) => Box(content).Stretched().Named(name);
+
+    private static MainReferencer.DialogHolder BuildDialogs() => new()
+    {
+        DialogTutorial = TutorialLayout.Build(),
+        DialogEquippedWeapons = EquippedWeaponsLayout.Build(),
+        DialogIntro = HomeLayout.Build(),
+        DialogFighters = FightersLayout.Build(),
+        DialogLoadout = LoadoutLayout.Build(),
+        DialogMissions = MissionsLayout.Build(),
+        DialogNavigation = NavigationLayout.Build(),
+        DialogVault = VaultDialogLayout.Build(),
+        DialogLootbox = LootboxLayout.Build(),
+        DialogVaultKey = VaultKeyLayout.Build(),
+        DialogGameWon = GameWonLayout.Build(),
+        DialogGameLost = GameLostLayout.Build(),
+        DialogOfflineCoins = OfflineCoinsLayout.Build(),
+        DialogDailyLogin = DailyLoginLayout.Build(),
+        DialogClaimOutfit = ClaimOutfitLayout.Build(),
+        DialogFighterUnlocked = FighterUnlockedLayout.Build(),
+        DialogWeaponUnlocked = WeaponUnlockedLayout.Build(),
+        DialogWeaponSlotUnlocked = SlotUnlockedLayout.Build(),
+        DialogRewardClaimed = RewardClaimedLayout.Build(),
+        DialogRateUs = RateUsLayout.Build(),
+        DialogSettings = SettingsLayout.Build(),
+    };
+}
