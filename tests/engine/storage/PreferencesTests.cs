@@ -1,0 +1,126 @@
+using Engine.Storage;
+
+namespace Engine.Tests.Storage;
+
+public sealed class PreferencesTests : EngineRun
+{
+    private static string Stored => $"{Preferences.GetString("a")} {Preferences.GetString("b")}";
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFaultAtAnyOperationAndThenAPowerCutLeaveAllOldOrAllNew(bool startsDamaged)
+    {
+        for (int failing = 0; ; failing++)
+        {
+            var disk = startsDamaged ? DiskWith("old", "lost") : DiskWith("older", "old");
+            if (startsDamaged)
+                disk.Write(Preferences.FileName, []);
+            var faulty = new FailingFiles(disk, failing);
+
+            bool saved = TryStartAndSave(faulty, "new");
+            faulty.CutPower();
+
+            Start(disk);
+            Assert.Equal(saved ? "new new" : "old old", Stored);
+            if (!faulty.HasFailed)
+            {
+                Assert.True(saved && failing >= 5);
+                break;
+            }
+        }
+
+        Logged.TakeError("Could not save");
+    }
+
+    [Fact]
+    public void AFileCutOrZeroedAnywhereGivesTheLastGoodCopyAndIsKept()
+    {
+        byte[] whole = DiskWith("old", "new").Read(Preferences.FileName);
+        for (int length = 0; length < whole.Length; length++)
+        {
+            byte[][] damages = [whole[..length], [.. whole[..length], .. new byte[whole.Length - length]]];
+            foreach (byte[] damaged in damages)
+            {
+                var disk = DiskWith("old", "new");
+                disk.Write(Preferences.FileName, damaged);
+
+                Start(disk);
+
+                Assert.Equal("old old", Stored);
+                Assert.Equal(damaged, disk.Read("preferences.damaged"));
+            }
+        }
+    }
+
+    [Fact]
+    public void TheFlushAfterAFailedOneStoresItsChanges()
+    {
+        var disk = DiskWith("old");
+        DataFolder.Store = new FailingFiles(disk, failingOperation: 1);
+
+        Assert.False(Save("new"));
+        Assert.True(Preferences.Flush());
+
+        Start(disk);
+        Assert.Equal("new new", Stored);
+        Logged.TakeError("Could not save");
+    }
+
+    [Fact]
+    public void ARealFolderKeepsAnyTextAndHasOneOwner()
+    {
+        const string Text = "{\"quote\": \"\\\"\"}\n\0 ünï 🍕";
+        var folder = Directory.CreateTempSubdirectory("lunch-punch-");
+        using (var files = DiskFiles.Claim(folder.FullName))
+        {
+            TryStartAndSave(files, Text);
+            Assert.Throws<FolderInUseException>(() => DiskFiles.Claim(folder.FullName));
+        }
+
+        using (var files = DiskFiles.Claim(folder.FullName))
+            Start(files);
+        folder.Delete(recursive: true);
+
+        Assert.Equal(Text, Preferences.GetString("a"));
+    }
+
+    [Theory]
+    [InlineData("../save")]
+    [InlineData(@"..\save")]
+    [InlineData("/etc/hostname")]
+    [InlineData("C:save")]
+    [InlineData("..")]
+    [InlineData("save\0")]
+    [InlineData("")]
+    public void NoNameLeadsOutOfTheDataFolder(string name)
+    {
+        Assert.False(DataFolder.Exists(name));
+        Assert.Throws<IOException>(() => DataFolder.WriteText(name, "x"));
+    }
+
+    private static MemoryFiles DiskWith(params string[] saves)
+    {
+        var disk = new MemoryFiles();
+        Start(disk);
+        foreach (string value in saves)
+            Save(value);
+        return disk;
+    }
+
+    private static void Start(IFileStore store)
+    {
+        DataFolder.Store = store;
+        Preferences.Load();
+    }
+
+    private static bool TryStartAndSave(IFileStore store, string value) =>
+        Record.Exception(() => Start(store)) is not IOException && Save(value);
+
+    private static bool Save(string value)
+    {
+        Preferences.SetString("a", value);
+        Preferences.SetString("b", value);
+        return Preferences.Flush();
+    }
+}
