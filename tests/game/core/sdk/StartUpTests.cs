@@ -118,7 +118,8 @@ public sealed class StartUpTests : SdkRun
     // Real keys with values of every type reach far deeper than random text does.
     private static Gen<string> GarbageConfigurations()
     {
-        var odd = Gen.OneOfConst("null", "[]", "[null]", "{}", "[{}]", "\"\"", "\"null\"", "\"{\"", "-1", "1", "1e99", "0.5", "true");
+        string[] oddities = ["null", "[]", "[null]", "{}", "[{}]", "\"\"", "\"null\"", "\"{\"", "-1", "1", "1e99", "0.5", "true"];
+        var odd = Gen.Int[0, oddities.Length - 1].Select(index => oddities[index]);
         var whole = Gen.Select(ValueOf(typeof(RemoteConfig)), ValueOf(typeof(PhoneSettings)))
             .Select((remote, phone) => remote == "{}" ? $"{{\"phone\":{phone}}}" : remote);
         return Gen.Frequency((8, whole), (1, whole.Select(text => text[..(text.Length / 2)])), (1, Gen.String));

@@ -10,7 +10,7 @@ public sealed class ConnectionTests : SdkRun
     public void WithoutATimestampTheDeviceTellsTheTime()
     {
         StartSdk();
-        Game.LastTimeActive = DeviceTime + 60;
+        Game.SetLastTimeActive(DeviceTime + 60);
 
         Assert.Equal((-60, false), (Connection.GetTimeDifference(), Connection.IsTimeFresh()));
     }
