@@ -12,7 +12,7 @@ internal sealed class AddressOpener(PhoneDisplay display, Func<Uri, bool> browse
                     display.ShowNotice("notice_browser_title", "notice_browser_text", uri!.AbsoluteUri);
                 return true;
             case "market":
-                display.ShowNotice("notice_store_title", "notice_store_text", uri!.AbsoluteUri);
+                display.ShowNotice("notice_store_title", "notice_store_text", address);
                 return true;
             default:
                 EngineLog.Warning($"Refused to open {Uri.EscapeDataString(address)}: it is no web or store page.");

@@ -15,14 +15,14 @@ internal static class NoticeLayout
                         Space(36),
                         Icon(Icons.Info, 170),
                         Label(textKey),
-                        Column(Readout(Shortened(address), TextSize.Small, TextStyles.Print).Wide(700))
+                        Column(Readout(Tamed(address), TextSize.Small, TextStyles.Print).Wide(700))
                             .Padded(40, 40).On(Surfaces.Paper),
                         Button("notice_ok").Closes())
                     .Wide(920).Spaced(32).Padded(64, 80).On(Surfaces.Panel)
                     .Holding(Ribbon(titleKey, Tone.Neutral).At(Alignment.UpperCenter, 0, -6)))
             .As(new PhoneOverlay());
 
-    // An address may come from a server, and must not push the button off the screen.
-    private static string Shortened(string address) =>
-        address.Length <= LongestAddress ? address : $"{address[..LongestAddress]}...";
+    // An address may come from a server: neither its length nor a text tag may push the button off the screen.
+    private static string Tamed(string address) =>
+        (address.Length <= LongestAddress ? address : $"{address[..LongestAddress]}...").Replace("<", "%3C");
 }

@@ -52,6 +52,7 @@ public sealed class PhoneDisplay : Component
     {
         _overlays.Add(overlay);
         Stage.Persistent.Add(overlay.Node);
+        overlay.Node.FindAllBelow<Widget>(includeInactive: true).ForEach(widget => widget.ConstructWidget());
         return overlay;
     }
 
