@@ -19,7 +19,8 @@ public sealed class Canvas(int order = 0) : Component
     public static bool IsPointerOverUi => HitTest(Pointer.Position) is not null;
 
     /// <summary>A node that covers the screen and carries a canvas.</summary>
-    public static RectNode Create(string name, int order = 0) => CoverScreen(new RectNode(name)).With(new Canvas(order));
+    public static RectNode Create(string name, int order = 0) =>
+        CoverScreen(new RectNode(name)).With(new Canvas(order));
 
     /// <summary>The topmost ray target at a point of the screen.</summary>
     public static Graphic? HitTest(Vector2 point)

@@ -2,7 +2,9 @@ using Engine.Rendering;
 
 namespace Engine.UI;
 
-/// <summary>The two walks over a canvas's nodes: drawing from back to front, and hit-testing from front to back.</summary>
+/// <summary>
+/// The two walks over a canvas's nodes: drawing from back to front, and hit-testing from front to back.
+/// </summary>
 internal static class CanvasTree
 {
     private const float Invisible = 1f / 255;
@@ -15,7 +17,9 @@ internal static class CanvasTree
         node.Parent is { } parent ? AlphaAbove(parent) * (Running<CanvasGroup>(parent)?.Alpha ?? 1) : 1;
 
     private static bool IsReachable(Node node) =>
-        node.Parent is not { } parent || Running<CanvasGroup>(parent) is not { BlocksPointer: false } && IsReachable(parent);
+        node.Parent is not { } parent || !LetsPointerThrough(parent) && IsReachable(parent);
+
+    private static bool LetsPointerThrough(Node node) => Running<CanvasGroup>(node) is { BlocksPointer: false };
 
     private static T? Running<T>(Node node)
         where T : Component => node.Get<T>() is { IsRunning: true } component ? component : null;
@@ -67,7 +71,7 @@ internal static class CanvasTree
 
     private static Graphic? HitBelow(Node node, Vector2 point)
     {
-        if (Running<CanvasGroup>(node) is { BlocksPointer: false } || Running<ClipMask>(node)?.Area.Contains(point) == false)
+        if (LetsPointerThrough(node) || Running<ClipMask>(node)?.Area.Contains(point) == false)
             return null;
 
         for (int i = node.ChildCount - 1; i >= 0; i--)

@@ -22,7 +22,9 @@ public sealed class BarFrame : IElement
 
     public Node Node { get; }
 
-    /// <summary>Full at an anchored x of 0. Left where it is, its own <see cref="Image.Fill"/> makes a simple bar.</summary>
+    /// <summary>
+    /// Full at an anchored x of 0. Left where it is, its own <see cref="Image.Fill"/> makes a simple bar.
+    /// </summary>
     public Image Fill { get; }
 
     /// <summary>The anchored x at which the fill is out of sight.</summary>

@@ -1,6 +1,8 @@
 namespace LunchPunch.Theme;
 
-/// <summary>The look of a dialog, closed, with its "Show" and "Close" clips. <see cref="AsDialog"/> completes it.</summary>
+/// <summary>
+/// The look of a dialog, closed, with its "Show" and "Close" clips. <see cref="AsDialog"/> completes it.
+/// </summary>
 public sealed class DialogFrame : IElement
 {
     private const float ShowSeconds = 0.3f;
@@ -13,7 +15,8 @@ public sealed class DialogFrame : IElement
     {
         (_blocker, Body, _closeAt) = (blocker, body, closeAt);
         var group = new CanvasGroup();
-        Node = Kit.Box(blocker is null ? [body] : [blocker.Named("Blocker").Blocking(), body]).Stretched().With(group).Hidden();
+        Node = Kit.Box(blocker is null ? [body] : [blocker.Named("Blocker").Blocking(), body])
+            .Stretched().With(group, new Restorer(group, body)).Hidden();
         Show.Track<float>(alpha => group.Alpha = alpha, (0, 0), (FadeSeconds, 1, Ease.OutQuad));
         Close.Track<float>(alpha => group.Alpha = alpha, (0, 1), (FadeSeconds, 0, Ease.InQuad));
     }
@@ -27,7 +30,9 @@ public sealed class DialogFrame : IElement
 
     public Clip Close { get; } = new(Dialog.DefaultHideTransitionClipName);
 
-    /// <summary>The place of the close button on a full screen, from the top right corner and below the counters.</summary>
+    /// <summary>
+    /// The place of the close button on a full screen, from the top right corner and below the counters.
+    /// </summary>
     internal static Vector2 ScreenCorner => new(-90, -210);
 
     /// <summary>Adds the red cross, which closes the dialog with a result.</summary>
@@ -37,7 +42,9 @@ public sealed class DialogFrame : IElement
         return this;
     }
 
-    /// <summary>Makes elements pop in one after another while the dialog shows. It takes no presses until they have.</summary>
+    /// <summary>
+    /// Makes elements pop in one after another while the dialog shows. It takes no presses until they have.
+    /// </summary>
     public DialogFrame Revealing(params ReadOnlySpan<IElement> elements)
     {
         const float Stagger = 0.08f;
@@ -85,5 +92,18 @@ public sealed class DialogFrame : IElement
     {
         if (own is null)
             The.Sounds.uiWhoosh?.Play();
+    }
+
+    /// <summary>
+    /// Undoes "Close" once the dialog is hidden, so that it can also be opened with a clip of its own.
+    /// </summary>
+    private sealed class Restorer(CanvasGroup group, RectNode body) : Component
+    {
+        private Vector2 _place;
+
+        protected override void OnWake() => _place = body.AnchoredPosition;
+
+        protected override void OnDisable() =>
+            (group.Alpha, body.LocalScale, body.AnchoredPosition) = (1, Vector3.One, _place);
     }
 }

@@ -19,7 +19,8 @@ public static partial class Kit
     public static Image AdFace(params ReadOnlySpan<IElement> content) =>
         Face(Tone.Reward, [Icon(Icons.Ad, 92), .. content]).Sized(540, 170);
 
-    public static Button Button(string key, Tone tone = Tone.Confirm) => Button(tone, Label(key, TextSize.Large)).Named(key);
+    public static Button Button(string key, Tone tone = Tone.Confirm) =>
+        Button(tone, Label(key, TextSize.Large)).Named(key);
 
     public static Button Button(Tone tone, params ReadOnlySpan<IElement> content) => Face(tone, content).AsButton();
 
@@ -29,7 +30,8 @@ public static partial class Kit
     /// <summary>A square button with a picture.</summary>
     public static Button IconButton(Sprite icon, Tone tone = Tone.Neutral, float size = 124)
     {
-        var face = Panel(Surfaces.ButtonOf(tone), Icon(icon, size * 0.6f).At(0, size * 0.06f)).Sized(size, size * 1.06f);
+        var face = Panel(Surfaces.ButtonOf(tone), Icon(icon, size * 0.62f).At(0, size * 0.06f))
+            .Sized(size, size * 1.06f);
         face.BorderScale = size / 150;
         return face.Named(icon.ToString() ?? "").AsButton();
     }

@@ -22,7 +22,8 @@ public static partial class Kit
 
     /// <summary>Things placed freely on a backdrop that hides the game.</summary>
     public static DialogFrame Page(params ReadOnlySpan<IElement> content) =>
-        new DialogFrame(Picture(Surfaces.Backdrop).Stretched(), WholeScreen(content), DialogFrame.ScreenCorner).Rising();
+        new DialogFrame(Picture(Surfaces.Backdrop).Stretched(), WholeScreen(content), DialogFrame.ScreenCorner)
+            .Rising();
 
     /// <summary>Things placed freely over the game, which stays in sight and within reach.</summary>
     public static DialogFrame Sheet(params ReadOnlySpan<IElement> content) =>

@@ -24,7 +24,7 @@ public static partial class Kit
 
     /// <summary>Slowly turning light, to go behind a prize.</summary>
     public static Image Rays(float size, Color? color = null) =>
-        Picture(Surfaces.Rays).Sized(size).Tinted(color ?? Palette.Gold.Lighter(0.45f)).Spinning();
+        Picture(Surfaces.Rays).Sized(size).Tinted(color ?? Palette.Gold.Lighter(0.6f)).Spinning();
 
     /// <summary>A prize that floats before turning rays. The rays reach beyond the room that it takes.</summary>
     public static RectNode Showcase(Image prize, Color? rays = null)
@@ -34,7 +34,8 @@ public static partial class Kit
     }
 
     /// <summary>The throbbing "!" on the top right corner of something that wants a look.</summary>
-    public static Image Alert() => Icon(Icons.Alert, 64).Named("Alert").At(Alignment.UpperRight, -14, -14).Pulsing(0.1f);
+    public static Image Alert() =>
+        Icon(Icons.Alert, 64).Named("Alert").At(Alignment.UpperRight, -14, -14).Pulsing(0.1f);
 
     /// <summary>A stage for a 3D model or particles, which are drawn in the canvas's order.</summary>
     public static RectNode Model(Node model, float pixelsPerUnit) =>

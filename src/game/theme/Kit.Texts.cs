@@ -5,7 +5,9 @@ public static partial class Kit
     // What fits a pop-up.
     private const float WidestText = 760;
 
-    /// <summary>The text of a key, looked up whenever it is shown. It is as large as its words, unless it is sized.</summary>
+    /// <summary>
+    /// The text of a key, looked up whenever it is shown. It is as large as its words, unless it is sized.
+    /// </summary>
     public static Text Label(string key, float size = TextSize.Body, TextStyle? style = null) =>
         Readout(key, size, style).Named(key).With(new LocalizedText { Key = key });
 
@@ -20,7 +22,8 @@ public static partial class Kit
         });
 
     /// <summary>An icon and a number, side by side: a price or a reward.</summary>
-    public static RectNode Amount(Sprite icon, Text number) => Row(Icon(icon, number.FontSize * 1.3f), number).Spaced(8);
+    public static RectNode Amount(Sprite icon, Text number) =>
+        Row(Icon(icon, number.FontSize * 1.3f), number).Spaced(8);
 
     /// <summary>A number on a dark pill, with its icon over the left end.</summary>
     public static Image Counter(IElement icon, Text number) =>
@@ -35,7 +38,7 @@ public static partial class Kit
 
     /// <summary>A word or a count on a small coloured tag that is as wide as it needs to be.</summary>
     public static RectNode Badge(Text text, Color? color = null) =>
-        Row(text).Padded(18, 8).On(Surfaces.Tag).Tinted(color ?? Palette.Red);
+        Row(text).Padded(20, 12).On(Surfaces.Tag).Tinted(color ?? Palette.Red);
 
     /// <summary>Words in a speech bubble that points down.</summary>
     public static RectNode Bubble(params ReadOnlySpan<IElement> children) =>

@@ -22,15 +22,16 @@ public static partial class Kit
     public static RectNode Column(params ReadOnlySpan<IElement> children) =>
         Fitted("Column", new ColumnLayout { Spacing = Gap }).Holding(children);
 
-    public static RectNode Grid(int columns, float cellWidth, float cellHeight, params ReadOnlySpan<IElement> children) =>
+    public static RectNode Grid(
+        int columns, float cellWidth, float cellHeight, params ReadOnlySpan<IElement> children) =>
         Fitted("Grid", new GridLayout(columns, new Vector2(cellWidth, cellHeight)) { Spacing = new Vector2(Gap) })
             .Aligned(Alignment.UpperCenter).Holding(children);
 
     /// <summary>A window on content that is taller than it, with a <see cref="ScrollBar"/> below its node.</summary>
     public static ScrollView ScrollList(float width, float height, IElement content)
     {
-        var view = Box(content.Pinned(Alignment.UpperCenter)).Named("ScrollList").Sized(width, height).Clipped().Blocking()
-            .As(new ScrollView { Content = Placement.RectOf(content) });
+        var view = Box(content.Pinned(Alignment.UpperCenter)).Named("ScrollList").Sized(width, height)
+            .Clipped().Blocking().As(new ScrollView { Content = Placement.RectOf(content) });
         var handle = Panel(Surfaces.Round).Tinted(Palette.Lilac).Stretched();
         return view.Holding(
             Panel(Surfaces.Round, handle).Tinted(Palette.Ink.WithAlpha(0.5f)).Blocking()
@@ -38,5 +39,6 @@ public static partial class Kit
                 .With(new CanvasGroup(), new ScrollBar(view, handle.RectNode)));
     }
 
-    private static RectNode Fitted(string name, Component content) => new RectNode(name).With(content, new SizeFitter());
+    private static RectNode Fitted(string name, Component content) =>
+        new RectNode(name).With(content, new SizeFitter());
 }

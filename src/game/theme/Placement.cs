@@ -20,7 +20,9 @@ public static class Placement
             return element;
         }
 
-        /// <summary>Puts its own corner or side at an offset from the parent's, so that it grows away from there.</summary>
+        /// <summary>
+        /// Puts its own corner or side at an offset from the parent's, so that it grows away from there.
+        /// </summary>
         public T Pinned(Alignment anchor, float x = 0, float y = 0)
         {
             RectOf(element).Pivot = anchor.Fraction;

@@ -1,6 +1,8 @@
 namespace LunchPunch.Theme;
 
-/// <summary>How an element looks and idles. An idle motion owns its property: put what else moves in a box inside.</summary>
+/// <summary>
+/// How an element looks and idles. An idle motion owns its property: put what else moves in a box inside.
+/// </summary>
 public static class Styling
 {
     extension<T>(T element)

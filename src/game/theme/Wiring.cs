@@ -61,10 +61,13 @@ public static class Wiring
 
         /// <summary>Calls on the nearest such component above the button, which need not exist yet.</summary>
         public TButton OnClick<TOwner>(Action<TOwner> action)
-            where TOwner : class => button.OnClick(() => action(
-            button.Node.FindAbove<TOwner>() ?? throw new InvalidOperationException($"{button} is in no {typeof(TOwner).Name}.")));
+            where TOwner : class => button.OnClick(() => action(OwnerOf<TOwner>(button)));
 
         /// <summary>Closes the dialog that it is in.</summary>
         public TButton Closing(int result = 0) => button.OnClick((Dialog dialog) => dialog.Close(result));
     }
+
+    private static TOwner OwnerOf<TOwner>(Button button)
+        where TOwner : class =>
+        button.Node.FindAbove<TOwner>() ?? throw new InvalidOperationException($"No {typeof(TOwner)} holds {button}.");
 }

@@ -35,7 +35,8 @@ public static class UiClicks
     {
         { IsActive: false } => "it is hidden",
         RectNode { WorldRect.Center: var middle } when !Screen.Area.Contains(middle) => "it is off the screen",
-        RectNode rect when Canvas.HitTest(rect.WorldRect.Center) is { } cover => $"the press lands on {PathOf(cover.Node)}",
+        RectNode rect when Canvas.HitTest(rect.WorldRect.Center) is { } cover =>
+            $"the press lands on {PathOf(cover.Node)}",
         _ => "nothing takes the pointer there",
     };
 

@@ -1,6 +1,8 @@
 namespace Engine.UI;
 
-/// <summary>Shows, and lets the player drag, the place of a scroll view. It fades out when everything is in sight.</summary>
+/// <summary>
+/// Shows, and lets the player drag, the place of a scroll view. It fades out when everything is in sight.
+/// </summary>
 public sealed class ScrollBar(ScrollView view, RectNode handle) : UiComponent, IPressHandler, IDragHandler
 {
     private const float SmallestHandle = 0.1f;
@@ -14,7 +16,8 @@ public sealed class ScrollBar(ScrollView view, RectNode handle) : UiComponent, I
         set => view.ScrollPosition = value;
     }
 
-    private float HandleShare => view.Range > 0 ? MathF.Max(SmallestHandle, view.RectNode.Size.Y / view.Content.Size.Y) : 1;
+    private float HandleShare =>
+        view.Range > 0 ? MathF.Max(SmallestHandle, view.RectNode.Size.Y / view.Content.Size.Y) : 1;
 
     public void OnPointerDown(PointerEvent pointer) => OnDrag(pointer);
 

@@ -4,7 +4,7 @@ namespace Engine.UI;
 /// Moves a tall child up and down within its node by drag, wheel and momentum, springing back from beyond the ends.
 /// The content hangs from the top edge, so its anchored y is the distance scrolled; code may set or tween that.
 /// </summary>
-public sealed class ScrollView : UiComponent, IPressHandler, IDragHandler, IWheelHandler
+public sealed class ScrollView : UiComponent, IHoverHandler, IDragHandler, IWheelHandler
 {
     // Rates are per second of real time, so that lists feel the same in slow motion.
     private const float Friction = 3;
@@ -44,9 +44,10 @@ public sealed class ScrollView : UiComponent, IPressHandler, IDragHandler, IWhee
 
     public void StopMoving() => _speed = 0;
 
-    public void OnPointerDown(PointerEvent pointer) => StopMoving();
+    // A press would go to the button under the finger; entering is heard all the way up.
+    public void OnPointerEnter(PointerEvent pointer) => StopMoving();
 
-    public void OnPointerUp(PointerEvent pointer)
+    public void OnPointerExit(PointerEvent pointer)
     {
     }
 

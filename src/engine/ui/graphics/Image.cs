@@ -2,7 +2,9 @@ using Engine.Rendering;
 
 namespace Engine.UI;
 
-/// <summary>A sprite that fills its rectangle, sliced when it has a border. Without a sprite it is plain colour.</summary>
+/// <summary>
+/// A sprite that fills its rectangle, sliced when it has a border. Without a sprite it is plain colour.
+/// </summary>
 public sealed class Image(Sprite? sprite = null) : Graphic
 {
     private const int SectorsInATurn = 8;

@@ -31,7 +31,7 @@ public static class Layout
             if (!component.IsEnabled)
                 continue;
 
-            if (component is LayoutItem item && (axis == Axis.X ? item.PreferredWidth : item.PreferredHeight) is { } wish)
+            if (component is LayoutItem item && item.PreferredLength(axis) is { } wish)
                 return wish;
 
             if (component is IHasPreferredSize content)

@@ -9,4 +9,6 @@ public sealed class LayoutItem : Component
     public float? PreferredWidth { get; set; }
 
     public float? PreferredHeight { get; set; }
+
+    internal float? PreferredLength(int axis) => axis == Axis.X ? PreferredWidth : PreferredHeight;
 }

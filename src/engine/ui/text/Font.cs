@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Engine.UI;
@@ -12,6 +13,17 @@ internal sealed class Font
     public const float OutlineReach = 0.12f;
 
     public const float ShadowDrop = 0.07f;
+
+    /// <summary>How far the fill is swollen, which rounds its corners to match the art.</summary>
+    public const float Plumpness = 0.012f;
+
+    // Outlines would close the gaps between words.
+    private const float ExtraWordSpacing = 0.06f;
+    private const float ExtraLetterSpacing = 0.012f;
+
+    // Pages are drawn at sizes half an octave apart, from 32 to 181 pixels.
+    private const int SmallestStep = 10;
+    private const int LargestStep = 15;
 
     // Shapes are taken at one large size, where hinting cannot distort them, and scaled.
     private const float ShapeSize = 1024;
@@ -34,18 +46,20 @@ internal sealed class Font
 
     public float Advance(char letter)
     {
-        if (!_advances.TryGetValue(letter, out float advance))
-            _advances[letter] = advance = _font.MeasureText([GlyphOf(letter)]) / ShapeSize;
-        return advance;
+        if (_advances.TryGetValue(letter, out float advance))
+            return advance;
+
+        float extra = letter == ' ' ? ExtraWordSpacing : ExtraLetterSpacing;
+        return _advances[letter] = _font.MeasureText([GlyphOf(letter)]) / ShapeSize + extra;
     }
 
     /// <summary>The page with a letter's pictures, drawn for sizes near the one given.</summary>
     public GlyphPage PageOf(char letter, float pixels)
     {
-        var key = (Block: letter / GlyphPage.Letters, Step: Math.Clamp(Maths.RoundToInt(2 * MathF.Log2(pixels)), 10, 15));
-        if (!_pages.TryGetValue(key, out var page))
-            _pages[key] = page = new GlyphPage(this, (char)(key.Block * GlyphPage.Letters), MathF.Pow(2, key.Step / 2f));
-        return page;
+        int block = letter / GlyphPage.Letters;
+        int step = Math.Clamp(Maths.RoundToInt(2 * MathF.Log2(pixels)), SmallestStep, LargestStep);
+        ref var page = ref CollectionsMarshal.GetValueRefOrAddDefault(_pages, (block, step), out _);
+        return page ??= new GlyphPage(this, (char)(block * GlyphPage.Letters), MathF.Pow(2, step / 2f));
     }
 
     /// <summary>A letter's shape at a size in pixels, with y down as Skia has it.</summary>
@@ -56,5 +70,6 @@ internal sealed class Font
         return path;
     }
 
-    private ushort GlyphOf(char letter) => _font.GetGlyph(letter) is not 0 and var glyph ? glyph : _font.GetGlyph(Substitute);
+    private ushort GlyphOf(char letter) =>
+        _font.GetGlyph(letter) is not 0 and var glyph ? glyph : _font.GetGlyph(Substitute);
 }

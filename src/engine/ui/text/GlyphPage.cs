@@ -34,23 +34,21 @@ internal sealed class GlyphPage : Sprite
         var (box, origin) = _cuts[letter % Letters + (outline ? Letters : 0)];
         var size = new Vector2(box.Width, box.Height);
         var corner = new Vector2(origin.X + box.Left, Size.Y - origin.Y - box.Bottom);
-        return (new Rect(new Vector2(box.Left, -box.Bottom) / _pixels, size / _pixels), new Rect(corner / Size, size / Size));
+        var area = new Rect(new Vector2(box.Left, -box.Bottom) / _pixels, size / _pixels);
+        return (area, new Rect(corner / Size, size / Size));
     }
 
     protected override void Draw(SKCanvas canvas)
     {
-        using var fill = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        using var stroke = fill.Clone();
-        (stroke.Style, stroke.StrokeJoin) = (SKPaintStyle.Stroke, SKStrokeJoin.Round);
-        stroke.StrokeWidth = 2 * Font.OutlineReach * _pixels;
+        using var fill = Swollen(Font.Plumpness);
+        using var outline = Swollen(Font.OutlineReach);
 
         for (int i = 0; i < Letters; i++)
         {
             var outlineOrigin = _cuts[Letters + i].Origin;
             DrawAt(_cuts[i].Origin, fill);
-            DrawAt(outlineOrigin, fill);
-            DrawAt(outlineOrigin, stroke);
-            DrawAt(outlineOrigin + new SKPoint(0, Font.ShadowDrop * _pixels), stroke);
+            DrawAt(outlineOrigin, outline);
+            DrawAt(outlineOrigin + new SKPoint(0, Font.ShadowDrop * _pixels), outline);
 
             void DrawAt(SKPoint origin, SKPaint paint)
             {
@@ -61,6 +59,15 @@ internal sealed class GlyphPage : Sprite
             }
         }
     }
+
+    private SKPaint Swollen(float ems) => new()
+    {
+        Color = SKColors.White,
+        IsAntialias = true,
+        Style = SKPaintStyle.StrokeAndFill,
+        StrokeJoin = SKStrokeJoin.Round,
+        StrokeWidth = 2 * ems * _pixels,
+    };
 
     /// <summary>Sets the pictures on shelves, and tells how large the page turned out.</summary>
     private Vector2 Pack()

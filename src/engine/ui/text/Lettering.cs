@@ -5,7 +5,6 @@ namespace Engine.UI;
 /// <summary>A text broken into lines, ready to measure and to draw. Measures are in ems.</summary>
 internal sealed class Lettering
 {
-    private const float ItalicSlant = 0.2f;
     private const int QuadsInABatch = 32;
 
     // Lets a text fit the very width that was measured for it.
@@ -71,17 +70,6 @@ internal sealed class Lettering
         PaintLayer(painter, placement, style.Top * tint, style.Bottom * tint, tint, outline: false);
     }
 
-    private static void SetCorners(Span<Vertex> corners, Rect area, Rect uv, float slant, Color top, Color bottom)
-    {
-        ReadOnlySpan<Vector2> round = [Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY];
-        for (int i = 0; i < round.Length; i++)
-        {
-            var place = area.Min + area.Size * round[i];
-            var color = Color.Lerp(bottom, top, Maths.Clamp01(place.Y / Font.CapHeight));
-            corners[i] = new Vertex(new Vector3(place.X + slant * place.Y, place.Y, 0), uv.Min + uv.Size * round[i], color);
-        }
-    }
-
     private int EndOfLine(int start, float width)
     {
         int lastSpace = -1;
@@ -122,37 +110,20 @@ internal sealed class Lettering
 
     private void PaintLayer(Painter painter, in Placement placement, Color top, Color bottom, Color tint, bool outline)
     {
-        Span<Vertex> batch = stackalloc Vertex[QuadsInABatch * 4];
-        int count = 0;
-        GlyphPage? batchPage = null;
+        var batch = new GlyphBatch(painter, stackalloc Vertex[QuadsInABatch * 4], placement, outline);
         for (int line = 0; line < _lines.Count; line++)
         {
             var pen = StartOf(line, placement);
-            for (int i = _lines[line].Start; i < _lines[line].End; pen.X += Font.Shared.Advance(_letters[i++].Character) * placement.Size)
+            for (int i = _lines[line].Start; i < _lines[line].End; i++)
             {
                 var letter = _letters[i];
-                if (letter.Character <= ' ')
-                    continue;
-
-                var page = Font.Shared.PageOf(letter.Character, placement.Pixels);
-                if (count == batch.Length || count > 0 && page != batchPage)
-                {
-                    painter.Quads(batchPage, batch[..count]);
-                    count = 0;
-                }
-
-                var (area, uv) = page.Find(letter.Character, outline);
                 var own = outline ? null : letter.Color * tint;
-                var corners = batch.Slice(count, 4);
-                SetCorners(corners, area, uv, letter.IsItalic ? ItalicSlant : 0, own ?? top, own ?? bottom);
-                foreach (ref var corner in corners)
-                    corner = corner with { Position = pen.WithZ(0) + corner.Position * placement.Size };
-                (batchPage, count) = (page, count + 4);
+                batch.Add(letter, pen, own ?? top, own ?? bottom);
+                pen.X += Font.Shared.Advance(letter.Character) * placement.Size;
             }
         }
 
-        if (count > 0)
-            painter.Quads(batchPage, batch[..count]);
+        batch.Flush();
     }
 
     /// <param name="Size">The length of an em, in the units of the box.</param>

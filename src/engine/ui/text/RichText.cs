@@ -53,10 +53,11 @@ internal static class RichText
         "yellow" => Color.Hex(0xffe03d),
         "orange" => Color.Hex(0xffa52e),
         ['#', .. { Length: 6 } rgb] when ReadHex(rgb) is { } value => Color.Hex(value),
-        ['#', .. { Length: 8 } rgba] when ReadHex(rgba) is { } value => Color.Hex(value >> 8).WithAlpha((value & 0xff) / 255f),
+        ['#', .. { Length: 8 } rgba] when ReadHex(rgba) is { } value =>
+            Color.Hex(value >> 8).WithAlpha((value & 0xff) / 255f),
         _ => null,
     };
 
     private static int? ReadHex(ReadOnlySpan<char> digits) =>
-        int.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out int value) ? value : null;
+        int.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out int hex) ? hex : null;
 }

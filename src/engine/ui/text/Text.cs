@@ -90,8 +90,10 @@ public sealed class Text : Graphic, IHasPreferredSize
         const float Slack = 0.5f;
         BreakLines(size, room.X);
         float height = _lettering.Height - Font.LineHeight + Font.CapHeight + SideRoom;
-        return !_lettering.SplitsAWord && (_lettering.Width + SideRoom) * size <= room.X + Slack && height * size <= room.Y + Slack;
+        var excess = new Vector2(_lettering.Width + SideRoom, height) * size - room;
+        return !_lettering.SplitsAWord && excess.X <= Slack && excess.Y <= Slack;
     }
 
-    private readonly record struct Fitting(string Value, Vector2 Room, float Size, float? MinSize, bool Wraps, float SideRoom);
+    private readonly record struct Fitting(
+        string Value, Vector2 Room, float Size, float? MinSize, bool Wraps, float SideRoom);
 }

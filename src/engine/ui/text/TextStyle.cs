@@ -2,7 +2,9 @@ using Engine.Rendering;
 
 namespace Engine.UI;
 
-/// <summary>The look of lettering: a fill that runs from top to bottom, inside an outline that drops a shadow.</summary>
+/// <summary>
+/// The look of lettering: a fill that runs from top to bottom, inside an outline that drops a shadow.
+/// </summary>
 public sealed record TextStyle(Color Top, Color Bottom)
 {
     /// <summary>White on the usual dark outline.</summary>
