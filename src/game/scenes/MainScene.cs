@@ -5,8 +5,6 @@ public static class MainScene
 {
     public const string Name = "Main";
 
-    private const float FightingDistance = 2;
-
     /// <summary>The loading screen stays alive because one top node is built in each frame. They wake in this order.</summary>
     public static IEnumerable<Node> Build()
     {
@@ -23,7 +21,7 @@ public static class MainScene
         var backdrop = BackdropLayout.Build(rig.CameraStateCamera);
         yield return backdrop.Node;
 
-        var (playerSpot, enemySpot) = (Spot("Player", -FightingDistance / 2), Spot("Enemy", FightingDistance / 2));
+        var (playerSpot, enemySpot) = (Spot("Player", -Stance.Distance / 2), Spot("Enemy", Stance.Distance / 2));
         var petSpot = Spot("Pet", -2.2f, z: -0.6f);
         var human = new PlayerHuman { PauseAfterMove = 0.4f, PauseAfterFightWon = 1.2f, LogColor = Palette.Green };
         var enemy = new PlayerAI { PauseAfterMove = 0.4f, PauseAfterFightWon = 1.2f, LogColor = Palette.Red };
@@ -50,7 +48,7 @@ public static class MainScene
             PlayerLocationDefault = playerSpot,
             EnemyLocationDefault = enemySpot,
             PetSpawnPoint = petSpot,
-            CharacterTemplate = () => new Node().Add(new Character()), // PENDING(fighter): FighterLayout.Build
+            CharacterTemplate = FighterLayout.Build,
             PlayerHuman = human,
             PlayerAI = enemy,
             LoadoutManager = flow.Add(new LoadoutManager()),

@@ -54,15 +54,10 @@ internal static class ProgressScreens
         // PENDING(DialogClaimOutfit): Open(fighterId, outfitId, claimable: false), then BuyFighterWidget.Close().
     }
 
-    public static void TransformPlayer(int fighterId, int outfitId, bool on)
-    {
-        // PENDING(Character): PlayerCharacter.Transformation.TransformCharacter(fighterId, outfitId, on, false).
-    }
+    public static void TransformPlayer(int fighterId, int outfitId, bool on) =>
+        Character.PlayerCharacter?.Transformation.TransformCharacter(fighterId, outfitId, on, instant: false);
 
-    public static void UntransformPlayer()
-    {
-        // PENDING(Character): PlayerCharacter.Transformation.UntransformCharacters().
-    }
+    public static void UntransformPlayer() => Character.PlayerCharacter?.Transformation.UntransformCharacters();
 
     public static void ShowWeaponControls()
     {

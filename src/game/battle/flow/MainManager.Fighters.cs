@@ -82,8 +82,8 @@ public sealed partial class MainManager
         if (PlayerHuman.Character is { } fighter)
         {
             fighter.CharacterAnimations.UnequipCurrentWeapon();
-            fighter.CharacterAnimator.SetTrigger("FastIdle");
-            fighter.CharacterAnimator.SetFloat("WeaponSelectDialog", 0);
+            fighter.CharacterAnimator.SetTrigger(FighterAnimator.FastIdle);
+            fighter.CharacterAnimator.SetFloat(FighterAnimator.WeaponSelectDialog, 0);
         }
 
         MainCameraXForm.RefreshOffset(Vector3.Zero, weapon: false);

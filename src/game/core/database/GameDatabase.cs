@@ -26,6 +26,9 @@ public sealed partial class GameDatabase
 
     public Fighter[] Fighters { get; init; } = [];
 
+    /// <summary>The unarmed attacks, by animation id.</summary>
+    public AnimationStep[] CharacterAnimations { get; init; } = [];
+
     public Mission[] Missions { get; init; } = [];
 
     /// <summary>Weapon 0 stands for bare fists.</summary>

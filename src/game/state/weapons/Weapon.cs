@@ -75,7 +75,14 @@ public sealed record Weapon
     /// <summary>Gems, unless the configuration names a price.</summary>
     public int _Price { get; init; }
 
-    // PENDING(fighter): ForceVariation, ForceVariationFinisher and WeaponAnimationObject.
+    /// <summary>How its killing blow throws the enemy.</summary>
+    public ForceVariation ForceVariation { get; init; }
+
+    public ForceVariation ForceVariationFinisher { get; init; }
+
+    /// <summary>The steps that the fight plays.</summary>
+    public WeaponAnimation WeaponAnimationObject => WeaponAnimation.ReadWeapon(this);
+
     public WeaponSfxData? WeaponSfxData { get; init; }
 
     public string Name => _Name.Length == 0 ? "Unnamed!" : QelKit.getLocalizedString(_Name);

@@ -1,0 +1,134 @@
+namespace LunchPunch.Battle;
+
+/// <summary>Dresses a fighter: the player's in the equipped outfit, an enemy as its surroundings suggest.</summary>
+public sealed class CharacterCustomisation : Component
+{
+    private const float RoomToGrow = 0.3f;
+    private const string SparklingTheme = "TVAD";
+    private const string KeepsOwnMaterial = "IgnoreCustomisation";
+
+    // No two enemies in a row look alike.
+    private static SkinThemes? lastSkin;
+
+    public event Action<SkinThemes>? OnSkinChange;
+
+    public required BodyMeshes Body { get; init; }
+
+    /// <summary>The backdrop, whose active environment has the enemies' themes.</summary>
+    public Environment? Environment { get; set; }
+
+    /// <summary>The fighter is only on display, and wears what it is given.</summary>
+    public bool BlockSkinChoice { get; init; }
+
+    public Character character => field ??= Node.FindAbove<Character>()!;
+
+    public SkinThemes? SkinThemes { get; private set; }
+
+    /// <summary>Puts on a theme, and ends any transformation unless that is what calls.</summary>
+    /// <param name="isHidden">Shows it as a silhouette, unless <paramref name="setDefault"/> is set.</param>
+    public void SetSkin(SkinThemes? skin, bool isHidden = false, bool setDefault = false, bool blockTransformation = false)
+    {
+        if (skin is null)
+        {
+            EngineLog.Error("<color=orange>[CHARACTER CUSTOMISATION]</color> SetSkin(skin) => skin == null");
+            return;
+        }
+
+        SkinThemes = skin;
+        OnSkinChange?.Invoke(skin);
+        SetScale(skin.CharacterScale);
+        if (!blockTransformation)
+            character.Transformation.UntransformCharacters();
+
+        Dress(Body, locked: isHidden && !setDefault);
+    }
+
+    public void SetHead(Mesh? newMesh) => SetSkinMesh(Body.HeadMesh, newMesh, locked: false);
+
+    /// <summary>Gives a body the theme that is being worn.</summary>
+    internal void Dress(BodyMeshes body, bool locked)
+    {
+        if (SkinThemes is not { } skin)
+            return;
+
+        foreach (var (part, mesh) in body.PartsOf(skin))
+            SetSkinMesh(part, mesh, locked, sparkles: skin.skinName == SparklingTheme && part != body.HandsMesh);
+
+        // The hat flashes by itself, so it never shares the body's material.
+        body.HatMesh.Material = (locked ? character.LockedMaterial : character.SideMaterial).Copy();
+        body.HatMesh.Outline = body.HeadMesh.Outline;
+        SetFace(body, skin.eyes, skin.face);
+    }
+
+    protected override void OnStart()
+    {
+        if (!BlockSkinChoice)
+            SetSkinByCharacter();
+    }
+
+    /// <summary>Steps back from a locked fighter or outfit to the nearest unlocked one; the first always is.</summary>
+    private static void RepairEquippedChoice()
+    {
+        var fighters = FighterSystem.Fighters;
+        int fighter = Math.Clamp(FighterSystem.CurrentFighterId, 0, fighters.Length - 1);
+        while (fighter > 0 && !fighters[fighter].Unlocked)
+            fighter--;
+
+        var outfits = fighters[fighter].Skins;
+        int outfit = Math.Clamp(FighterSystem.CurrentOutfitId, 0, outfits.Length - 1);
+        while (outfit > 0 && !outfits[outfit].Unlocked)
+            outfit--;
+
+        fighters[fighter].Unlocked = outfits[outfit].Unlocked = true;
+        (FighterSystem.CurrentFighterId, FighterSystem.CurrentOutfitId) = (fighter, outfit);
+    }
+
+    private static SkinThemes? EquippedTheme()
+    {
+        RepairEquippedChoice();
+        return GameDatabase.Global.Fighters[FighterSystem.CurrentFighterId].FighterVisuals[FighterSystem.CurrentOutfitId].TheSkin;
+    }
+
+    private static SkinThemes? EnemyTheme(EnvironmentItems place)
+    {
+        if (Character.CurrentEnemyStats.EnemyType == EnemyType.Boss)
+            return place.bossThemeSkin;
+
+        return place.themeSkin.Length == 1 ? place.themeSkin[0] : place.themeSkin.RandomResultApart(lastSkin);
+    }
+
+    private void SetSkinByCharacter()
+    {
+        if (character.IsPlayerCharacter)
+            SetSkin(EquippedTheme());
+        else if (Environment is { activeEnvironment: >= 0 } backdrop)
+            SetSkin(lastSkin = EnemyTheme(backdrop.environments[backdrop.activeEnvironment]));
+        else if (Environment is not null)
+            InvokeLater(SetSkinByCharacter, 0.001f);
+    }
+
+    private void SetScale(float scale)
+    {
+        character.CurrentCharacterScale = character.MinimumCharacterScale = scale;
+        character.MaximumCharacterScale = scale + RoomToGrow;
+        character.Visuals.KillTweens();
+        character.Visuals.LocalScale = new Vector3(scale * character.ScaleMultiplier);
+        if (character.IsPlayerCharacter)
+            CameraStates.PersistentOffset = new Vector3(0, scale - 1, scale - 1);
+    }
+
+    private void SetSkinMesh(MeshRenderer part, Mesh? mesh, bool locked, bool sparkles = false)
+    {
+        var outline = SkinThemes?.FresnelOverride ?? (sparkles ? character.DefaultMaterial : character.DefaultMaterialNonSparkle);
+        part.Mesh = mesh;
+        part.Material = locked ? character.LockedMaterial : character.SideMaterial;
+        part.Outline = locked ? character.LockedMaterial : outline;
+    }
+
+    private void SetFace(BodyMeshes body, int eyes, int face)
+    {
+        body.ShowFace(eyes, face);
+        foreach (var variant in body.FaceMeshes.Where(variant => variant.Tag != KeepsOwnMaterial))
+            variant.Get<MeshRenderer>()?.Material = character.SideMaterial;
+    }
+}

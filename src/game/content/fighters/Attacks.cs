@@ -1,0 +1,56 @@
+using static LunchPunch.Battle.DamageEffectEnum;
+
+namespace LunchPunch.Content;
+
+/// <summary>The unarmed attacks. An attack's place in the list is its animation id.</summary>
+public static class Attacks
+{
+    private const int RegularCount = 6;
+    private const int FinishersEach = 2;
+
+    // A throw is turned round on every axis for the player's fighter, so those that enemies use too stay low.
+    private static readonly ForceVariation Topple = new(new(34, 16, 12), new(0, 0, -14), RagdollLayout.Head);
+    private static readonly ForceVariation Twirl = new(new(36, 22, 16), new(0, 40, -10), RagdollLayout.Chest);
+    private static readonly ForceVariation Shove = new(new(44, 22, 14), new(0, 0, 12), RagdollLayout.Chest);
+    private static readonly ForceVariation Skywards = new(new(20, 105, 26), new(0, 10, -70), RagdollLayout.Chest);
+    private static readonly ForceVariation Away = new(new(52, 70, 48), new(0, 30, -50), RagdollLayout.Chest);
+    private static readonly ForceVariation Flatten = new(new(22, -60, 10), new(0, 0, -40), RagdollLayout.Head);
+
+    private static readonly (SkeletalMotion Motion, EffectLimbEnum Limb, Flinch Flinch, DamageEffectEnum Flash, ForceVariation Throw)[] All =
+    [
+        (Strikes.Jab, Cues.LeadFist, Flinch.Snap, Punch_00, Topple),
+        (Strikes.Cross, Cues.RearFist, Flinch.Whip, Punch_01, Twirl),
+        (Strikes.PushKick, Cues.RearFoot, Flinch.Fold, Kick_00, Shove),
+        (Strikes.Roundhouse, Cues.RearFoot, Flinch.Whip, Kick_01, Twirl),
+        (Strikes.SideKick, Cues.LeadFoot, Flinch.Fold, Kick_02, Shove),
+        (Strikes.Uppercut, Cues.RearFist, Flinch.Lift, Punch_02, Topple with { Force = new(28, 34, 12) }),
+
+        (Finishers.OrderUp, Cues.RearFist, Flinch.Stagger, Finisher_00, Skywards),
+        (Finishers.ShortOrder, Cues.RearFist, Flinch.Stagger, Finisher_01, Away),
+        (Finishers.PepperMill, Cues.RearFoot, Flinch.Stagger, Finisher_01, Away with { Torque = new(0, 90, -20) }),
+        (Finishers.Flambe, Cues.RearFoot, Flinch.Stagger, Finisher_00, Skywards),
+        (Finishers.NoodlePalm, Cues.LeadFist, Flinch.Stagger, Finisher_01, Away),
+        (Finishers.FlyingChopstick, Cues.LeadFoot, Flinch.Stagger, Finisher_00, Away),
+        (Finishers.Tenderiser, Cues.RearFist, Flinch.Crush, Finisher_00, Flatten),
+        (Finishers.BatteringHam, Cues.RearFoot, Flinch.Stagger, Finisher_01, Away),
+    ];
+
+    public static IEnumerable<SkeletalMotion> Motions => All.Select(attack => attack.Motion);
+
+    public static AnimationStep[] Steps =>
+    [
+        .. All.Select((attack, id) => new AnimationStep
+        {
+            AnimationName = attack.Motion.Name,
+            AnimationID = id,
+            AnimationHitType = (int)attack.Flinch,
+            BlockID = attack.Flinch == Flinch.Fold ? Reactions.LowBlock : Reactions.HighBlock,
+            FinisherAttack = id >= RegularCount,
+            DamageEffectID = attack.Flash,
+            EffectLimb = attack.Limb,
+            ForceVariation = attack.Throw,
+        }),
+    ];
+
+    public static int[] FinishersOf(int fighter) => [.. Enumerable.Range(RegularCount + fighter * FinishersEach, FinishersEach)];
+}
