@@ -10,7 +10,7 @@ public sealed class CellField : Component
     public Action? OnItemsStacked, OnItemsStepped;
     public Action<CollectionChain>? OnCollectionCollapse, OnItemsVisualCollectionOver;
     public bool Interactive;
-    public int Width;
+    public int Width, CurrentCollectionSize;
     public CellField FieldHandler => this;
 
     /// <summary>No gravity, shuffle, laser or turn-start resolution is under way.</summary>
@@ -22,3 +22,4 @@ public sealed class CellField : Component
     public void ShuffleItems() { }
     public void GenerateFromData(ScriptableTiles layout, bool fill, EnvironmentItems place) { }
 }
+public static class PendingChains { public static bool HasFinisher(this List<Cell> cells) => false; }

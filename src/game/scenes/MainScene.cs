@@ -1,3 +1,5 @@
+using LunchPunch.Content;
+
 namespace LunchPunch.Scenes;
 
 /// <summary>The whole game is one scene: the fight's stage, the board, two side rooms, and every screen over them.</summary>
