@@ -22,6 +22,7 @@ public static class GameBoot
         Host.Identifier = "games.lunchpunch";
         Resources.Register(QKLocalizationService.GameTables + "en", () => Texts.OfGame);
         Resources.Register(QKLocalizationService.DefaultTables + "en", () => Texts.OfSdk);
+        Resources.Register(GameDatabase.ResourceName, Database.Build);
 
         Stage.Define(IntroManager.SceneName, IntroScene.Build);
         Stage.Define(MainScene.Name, MainScene.Build);

@@ -1,0 +1,37 @@
+namespace LunchPunch.Content;
+
+/// <summary>Puts the game's content together.</summary>
+public static class Database
+{
+    public static GameDatabase Build()
+    {
+        var fighters = Cast.Fighters();
+        var weapons = Armoury.Weapons();
+        var equipables = Companions.Equipables();
+        return new GameDatabase
+        {
+            Fighters = fighters,
+            Weapons = weapons,
+            Equipables = equipables,
+            Missions = MissionList.Missions(),
+            DailyGiftRewards = Gifts.Trip(weapons, equipables, fighters),
+
+            WeaponUpgradeWrapper = BuffGrowth.Table(),
+            PetsUpgradeWrapper = BuffGrowth.Table(),
+            TrinketsUpgradeWrapper = BuffGrowth.Table(),
+
+            CoinIconBig = Sprite.Load("icons/coin_pile"),
+            CoinIcon = Sprite.Load("icons/coin"),
+            GemIcon = Sprite.Load("icons/gem"),
+            BagOfGems = Sprite.Load("icons/gem_pile"),
+            OneChest = Sprite.Load("icons/chest"),
+            TwoChest = Sprite.Load("icons/chest_open"),
+            ThreeChest = Sprite.Load("icons/chest_grand"),
+            FourChest = Sprite.Load("icons/chest_grand_open"),
+            RaritySprites = RarityArt.Sprites(),
+            RarityBannerColors = RarityArt.Colors(),
+            WeaponRarityColors = RarityArt.Colors(),
+            WeaponGroupSprites = Armoury.GroupIcons(),
+        };
+    }
+}
