@@ -5,7 +5,7 @@ public static class Database
 {
     public static GameDatabase Build()
     {
-        var fighters = Cast.Fighters();
+        Fighter[] fighters = []; // PENDING(models): Cast.Fighters()
         var weapons = Armoury.Weapons();
         var equipables = Companions.Equipables();
         return new GameDatabase
