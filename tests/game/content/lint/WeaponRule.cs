@@ -1,0 +1,32 @@
+namespace LunchPunch.Tests.Content;
+
+public sealed class WeaponRule : ContentRule
+{
+    protected override void Check()
+    {
+        var weapons = Database.Weapons;
+        foreach (var (id, weapon) in weapons.Index())
+        {
+            Expect(weapon.Index == id, weapon._Name);
+            ExpectText(weapon._Name, weapon._Name);
+            Expect(weapon.Rarity < Rarity.Epic || weapon.Price > 0, weapon._Name, "a gem price, as cards cannot unlock it");
+            Expect(weapon.WeaponGroup == WeaponGroup.None == (id == 0), weapon._Name, "a group, unless it is the fists");
+            Expect(!weapon.HideUntillUnlocked || IsGift(weapon), weapon._Name, "a gift to give a hidden weapon");
+        }
+
+        Expect(weapons[0] is { ActiveBuffs: [], WeaponObject: null }, "the fists");
+        Expect(weapons[0].ExtraCameraOffset == Vector3.Zero, "the fists");
+
+        var starter = weapons[WeaponSystem.StarterWeaponId];
+        Expect(starter is { Rarity: Rarity.Common, WeaponGroup: WeaponGroup.Blades, HideUntillUnlocked: false }, "the starter");
+        Expect(weapons.Skip(2).All(weapon => weapon.DropPriority > starter.DropPriority), "the starter");
+
+        foreach (var group in Enum.GetValues<WeaponGroup>().Skip(1))
+            Expect(weapons.Count(weapon => weapon.WeaponGroup == group) >= 3, $"{group}");
+        foreach (var rarity in Enum.GetValues<Rarity>())
+            Expect(weapons.Skip(1).Any(weapon => weapon.Rarity == rarity), $"{rarity}");
+    }
+
+    private static bool IsGift(Weapon weapon) =>
+        Database.DailyGiftRewards.OfType<WeaponReward>().Any(gift => gift.WeaponConfig.Index == weapon.Index);
+}

@@ -1,0 +1,48 @@
+namespace LunchPunch.Tests.Core;
+
+public sealed class LevelsSetTests : GameRun
+{
+    [Fact]
+    public void TheRunningOrderSkipsLevelsOutsideItAndStartsOver()
+    {
+        var set = SetOf(true, false, true, false, true);
+
+        Assert.Equal([0, 2, 4, 0], Enumerable.Range(0, 4).Select(set.GetSequentialAccessLevelDataIndex));
+    }
+
+    [Fact]
+    public void ANumberWithoutALevelGivesTheFirstOrNone()
+    {
+        var (set, unordered) = (SetOf(false, true), SetOf(false));
+
+        Assert.Same(set.Levels[0], set.GetSequentialAccessLevelData(-1));
+        Assert.Same(unordered.Levels[0], unordered.GetSequentialAccessLevelData(3));
+        Assert.Equal(4, Logged.Warnings.Count);
+        Assert.Null(SetOf().GetSequentialAccessLevelData(0));
+        Logged.TakeError("has 0 levels");
+    }
+
+    [Fact]
+    public void TheTutorialComesFirstAndTheExtraSetCountsFromItsOwnStart()
+    {
+        var tutorial = new LevelTutorial { CellFieldData = new() };
+        var (main, extra) = (SetOf(true, true, true), SetOf(true, true));
+        var database = new GameDatabase { TracingLevelField = tutorial, ActiveLevelsSet = main, ExtraLevelSet = extra };
+
+        Assert.Same(tutorial, database.GetLevel(0, tutorialPassed: false));
+        Assert.Equal(
+            [.. main.Levels, .. extra.Levels, extra.Levels[0]],
+            Enumerable.Range(0, 6).Select(number => database.GetLevel(number, tutorialPassed: true)));
+    }
+
+    [Fact]
+    public void TheBoardReadsALayoutFromItsBottomRow()
+    {
+        var layout = new ScriptableTiles { Rows = 2, Cols = 3, Cells = [.. Enumerable.Range(0, 6).Select(i => new ECell(i, 0, 0))] };
+
+        Assert.Equal([3, 4, 5, 0, 1, 2], layout.GetReversedRows().Select(cell => cell.index));
+    }
+
+    private static LevelsSet SetOf(params bool[] sequential) =>
+        new() { Levels = Array.ConvertAll(sequential, s => new Level { CellFieldData = new(), AccessedSequentially = s }) };
+}

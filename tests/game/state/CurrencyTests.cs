@@ -1,0 +1,39 @@
+namespace LunchPunch.Tests.State;
+
+public sealed class CurrencyTests : ProgressRun
+{
+    [Fact]
+    public void ABalanceNeverGoesBelowZeroNorWrapsRound()
+    {
+        List<(int, int)> changes = [];
+        CurrencySystem.OnCoinChange += (value, old) => changes.Add((value, old));
+
+        CurrencySystem.AddCoins(10);
+        CurrencySystem.AddCoins(0);
+        Assert.Equal([false, false, false, true], new[] { 0, -3, 11, 4 }.Select(CurrencySystem.TrySpendCoins).ToArray());
+        CurrencySystem.AddCoins(int.MaxValue);
+        CurrencySystem.SetCoins(-5);
+        Assert.Equal([true, false, false], new[] { 0, -2, 1 }.Select(CurrencySystem.TrySpendGems).ToArray());
+
+        Assert.Equal([(10, 0), (6, 10), (int.MaxValue, 6), (0, int.MaxValue)], changes);
+        Logged.TakeError("Can't add negative amount of coins");
+        Logged.TakeError("Can't spend negative amount of gems");
+    }
+
+    [Theory]
+    [InlineData(-60, 0)]
+    [InlineData(1800, 0)]
+    [InlineData(1801, 13)]
+    [InlineData(5400, 38)]
+    [InlineData(100000, 200)]
+    public void AnAbsenceOfMoreThanHalfAnHourEarnsUpToEightHoursOfCoins(int seconds, int coins)
+    {
+        Game.SetLastTimeActive(Connection.GetCurrentTime() - seconds);
+
+        CurrencySystem.HandleCoinsOnWakeup();
+        Assert.Equal(coins, CurrencySystem.TimeoutCoins);
+
+        CurrencySystem.HandleCoinsOnWakeup();
+        Assert.Equal(Math.Min(200, 2 * coins), CurrencySystem.TimeoutCoins);
+    }
+}
