@@ -128,7 +128,7 @@ public sealed class SaveTests : ProgressRun
         Assert.Equal((true, false), (paid.Pay(), paid.Pay()));
         Assert.Equal((100, 0), (CurrencySystem.Coins, CurrencySystem.Gems));
 
-        Game.WriteRequestedSaves();
+        Game.SaveDataImmediate(saveTime: false);
         Load();
 
         Assert.False(pending.Pay());

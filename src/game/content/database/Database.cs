@@ -5,7 +5,7 @@ public static class Database
 {
     public static GameDatabase Build()
     {
-        Fighter[] fighters = []; // PENDING(models): Cast.Fighters()
+        var fighters = Cast.Fighters();
         var weapons = Armoury.Weapons();
         var equipables = Companions.Equipables();
         return new GameDatabase
@@ -19,6 +19,10 @@ public static class Database
             WeaponUpgradeWrapper = BuffGrowth.Table(),
             PetsUpgradeWrapper = BuffGrowth.Table(),
             TrinketsUpgradeWrapper = BuffGrowth.Table(),
+
+            ScrollingDamagePrefab = EffectsLayout.FloatingDamage,
+            ScrollingCoinPrefab = EffectsLayout.FloatingCoins,
+            ScrollingFailPrefab = EffectsLayout.FloatingRefusal,
 
             CoinIconBig = Sprite.Load("icons/coin_pile"),
             CoinIcon = Sprite.Load("icons/coin"),

@@ -14,8 +14,6 @@ public sealed class Payout
 
     public int Gems { get; }
 
-    public bool IsOwed => Owed.Contains(this);
-
     /// <summary>Call at the moment when the price is spent or the prize is won.</summary>
     public static Payout Owe(int coins = 0, int gems = 0)
     {
@@ -24,7 +22,7 @@ public sealed class Payout
         return payout;
     }
 
-    /// <summary>Credits the balances and requests a save. False, with nothing credited, when it was paid before.</summary>
+    /// <summary>Credits the balances. False, with nothing credited, when it was paid before.</summary>
     public bool Pay()
     {
         if (!Owed.Remove(this))
@@ -34,7 +32,6 @@ public sealed class Payout
             CurrencySystem.AddCoins(Coins);
         if (Gems > 0)
             CurrencySystem.AddGems(Gems);
-        Game.SaveData(true, true);
         return true;
     }
 

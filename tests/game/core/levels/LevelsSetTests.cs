@@ -25,14 +25,13 @@ public sealed class LevelsSetTests : GameRun
     [Fact]
     public void TheTutorialComesFirstAndTheExtraSetCountsFromItsOwnStart()
     {
-        var tutorial = new LevelTutorial { CellFieldData = new() };
-        var (main, extra) = (SetOf(true, true, true), SetOf(true, true));
-        var database = new GameDatabase { TracingLevelField = tutorial, ActiveLevelsSet = main, ExtraLevelSet = extra };
+        var database = GameDatabase.Global;
+        var (main, extra) = (database.ActiveLevelsSet.Levels, database.ExtraLevelSet.Levels);
 
-        Assert.Same(tutorial, database.GetLevel(0, tutorialPassed: false));
+        Assert.Same(database.TracingLevelField, database.GetLevel(0, tutorialPassed: false));
         Assert.Equal(
-            [.. main.Levels, .. extra.Levels, extra.Levels[0]],
-            Enumerable.Range(0, 6).Select(number => database.GetLevel(number, tutorialPassed: true)));
+            [.. main, .. extra, extra[0]],
+            Enumerable.Range(0, main.Length + extra.Length + 1).Select(number => database.GetLevel(number, true)));
     }
 
     [Fact]
