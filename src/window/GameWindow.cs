@@ -18,7 +18,7 @@ public sealed class GameWindow : IDisposable
     private Speaker? _speaker;
     private RenderTarget _frame = new(1, 1);
 
-    private GameWindow() => _draw = Draw;
+    private GameWindow() => _draw = () => Present(inAHurry: true);
 
     public bool CloseRequested => Raylib.WindowShouldClose();
 
@@ -29,7 +29,8 @@ public sealed class GameWindow : IDisposable
     /// <exception cref="WindowException">There is no display, or it has no OpenGL.</exception>
     public static GameWindow Open(string title)
     {
-        var window = Create(title, ModestSize, ConfigFlags.HiddenWindow | ConfigFlags.VSyncHint);
+        var flags = ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
+        var window = Create(title, ModestSize, flags);
         FitMonitor();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         window._speaker = Speaker.TryOpen();
@@ -45,16 +46,21 @@ public sealed class GameWindow : IDisposable
         float seconds = _pacer.WaitForFrame();
         Raylib.PollInputEvents();
         _input.Feed();
-        FrameLoop.Step(seconds, _draw);
+        FrameLoop.Step(seconds, Raylib.IsWindowMinimized() ? null : _draw);
     }
 
-    /// <summary>Draws the scenes as they stand and shows them.</summary>
-    public void Draw() => Draw(inAHurry: true);
+    /// <summary>Shows the scenes as they stand, for a tool. The window stays responsive, but gives no input.</summary>
+    public void Draw()
+    {
+        Raylib.PollInputEvents();
+        Present(inAHurry: true);
+    }
 
     /// <summary>Draws the scenes as they stand, with every sprite at its best, and returns the picture.</summary>
     public unsafe SKBitmap Screenshot()
     {
-        Draw(inAHurry: false);
+        Raylib.PollInputEvents();
+        Present(inAHurry: false);
         _frame.Bind(_frame.Area);
         byte* pixels = Rlgl.ReadScreenPixels(_frame.Width, _frame.Height);
         var picture = new SKBitmap(_frame.Width, _frame.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
@@ -80,7 +86,7 @@ public sealed class GameWindow : IDisposable
             flags |= ConfigFlags.HighDpiWindow;
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(flags | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.SetConfigFlags(flags | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow((int)size.X, (int)size.Y, title);
         if (!Raylib.IsWindowReady())
             throw new WindowException("No window could be opened: the game needs OpenGL 3.3.");
@@ -107,11 +113,8 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
-    private void Draw(bool inAHurry)
+    private void Present(bool inAHurry)
     {
-        if (Raylib.IsWindowMinimized())
-            return;
-
         var area = new Letterbox(new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight())).Area;
         if (_frame.Size != area.Size)
         {

@@ -11,7 +11,7 @@ uniform vec4 litGlossGrey;
 uniform vec4 shineSparkleTime;
 
 // The lights are fixed to the camera, so a model looks the same in a fight, on a card and in a menu.
-const vec3 Light = normalize(vec3(-0.2, 0.66, -0.72));
+const vec3 Light = normalize(vec3(-0.27, 0.64, -0.72));
 const vec3 Highlight = normalize(vec3(-0.28, 0.54, -0.79));
 const vec3 RimLight = normalize(vec3(0.86, 0.36, 0.36));
 const vec3 Shade = vec3(0.66, 0.54, 0.76);
@@ -40,7 +40,7 @@ void main()
     vec3 normal = normalize(normalAndGlow.xyz);
     float facing = dot(normal, Light);
 
-    vec3 color = paint.rgb * mix(Shade, vec3(0.95 + 0.07 * facing), edge(0.0, facing, 30.0));
+    vec3 color = paint.rgb * mix(Shade, vec3(0.95 + 0.07 * facing), edge(0.12, facing, 30.0));
     color += (1.0 - color) * litGlossGrey.y * edge(0.972, dot(normal, Highlight), 160.0);
     color = mix(color, rim.rgb, rim.a * edge(0.62, dot(normal, RimLight), 25.0));
     color = mix(color, paint.rgb, max(normalAndGlow.w, 1.0 - litGlossGrey.x));
