@@ -26,7 +26,8 @@ internal static class Contour
         {
             var before = closed || i > 0 ? points[i] - points[(i + points.Length - 1) % points.Length] : default;
             var after = closed || i < points.Length - 1 ? points[(i + 1) % points.Length] - points[i] : default;
-            if (before == default || after == default || Vector2.Dot(before.Normalized, after.Normalized) > CornerCosine)
+            bool isEnd = before == default || after == default;
+            if (isEnd || Vector2.Dot(before.Normalized, after.Normalized) > CornerCosine)
             {
                 rim.Add((points[i], Outwards(before.Normalized + after.Normalized)));
                 continue;

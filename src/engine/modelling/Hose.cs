@@ -18,7 +18,8 @@ internal static class Hose
         }
 
         rings = [.. Cap(rings[0], -1).Reverse(), .. rings, .. Cap(rings[^1], 1)];
-        return Surface.Grid(rings.Count - 1, segments, (row, column) => rings[row].Point(MathF.Tau * column / segments));
+        return Surface.Grid(rings.Count - 1, segments, (row, column) =>
+            rings[row].Point(MathF.Tau * column / segments));
 
         IEnumerable<Ring> Cap(Ring end, int side)
         {

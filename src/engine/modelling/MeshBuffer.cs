@@ -33,7 +33,7 @@ internal sealed class MeshBuffer
         {
             var (a, b, c) = (shape.Points[face.A], shape.Points[face.B], shape.Points[face.C]);
             var area = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
-            if (area.Length() < SmallestArea || covers.Exists(cover => cover.Hides(a) && cover.Hides(b) && cover.Hides(c)))
+            if (area.Length() < SmallestArea || covers.Exists(cover => cover.Hides(a, b, c)))
                 continue;
 
             bool facesOut = Vector3.Dot(area, a.Normal + b.Normal + c.Normal) >= 0;
@@ -83,9 +83,12 @@ internal sealed class MeshBuffer
         public List<SurfacePoint> Points { get; }
 
         public bool MayCover(Shape other) => _toOwnSpace is not null && other != this && other.Bone == Bone
-            && Vector3.LessThanAll(_bounds.Min, other._bounds.Max) && Vector3.LessThanAll(other._bounds.Min, _bounds.Max);
+            && Vector3.LessThanAll(_bounds.Min, other._bounds.Max)
+            && Vector3.LessThanAll(other._bounds.Min, _bounds.Max);
 
-        public bool Hides(SurfacePoint point) => _toOwnSpace is { } matrix && Surface.Encloses is { } encloses
+        public bool Hides(SurfacePoint a, SurfacePoint b, SurfacePoint c) => Hides(a) && Hides(b) && Hides(c);
+
+        private bool Hides(SurfacePoint point) => _toOwnSpace is { } matrix && Surface.Encloses is { } encloses
             && encloses(Vector3.Transform(point.Position + point.Normal * Clearance, matrix));
     }
 }

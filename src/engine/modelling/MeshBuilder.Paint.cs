@@ -17,7 +17,7 @@ public sealed partial record MeshBuilder
     public MeshBuilder Dyed(int rgb, Func<Vector3, float> region) =>
         Patterned(surface => surface.Dye(Color.Hex(rgb), [region]));
 
-    /// <summary>Leaves out whatever lies where <paramref name="region"/> is above zero. The hole is not closed.</summary>
+    /// <summary>Leaves an open hole wherever <paramref name="region"/> is above zero.</summary>
     public MeshBuilder Cut(Func<Vector3, float> region) => Patterned(surface => surface.Cut(region));
 
     /// <summary>Even bands of a second colour, stacked along y or along the given direction.</summary>

@@ -95,13 +95,14 @@ public sealed partial record MeshBuilder
         [.. Enumerable.Range(0, points * 2).Select(i => Clockwise(i, points * 2) * radius * (i % 2 == 0 ? 1 : waist))],
         depth));
 
-    /// <summary>A one-sided oval facing +z, without an outline: a spot of paint for a <see cref="Wrapped"/> pen.</summary>
+    /// <summary>A one-sided oval facing +z, without an outline: a spot of paint for a wrapped pen.</summary>
     public MeshBuilder Spot(float radiusX, float radiusY)
     {
         int segments = Segments(MathF.Max(radiusX, radiusY) * 2), rings = Math.Max(1, segments / 8);
-        return Outlined(0).Draw(Surface.Grid(rings, segments, (ring, column) =>
-            new((Clockwise(column, segments) * new Vector2(radiusX, radiusY) * ring / rings).WithZ(0), Vector3.Forward)))
-            .Outlined(Finish.Outline);
+        var ringWidth = new Vector2(radiusX, radiusY) / rings;
+        Outlined(0).Draw(Surface.Grid(rings, segments, (ring, column) =>
+            new((Clockwise(column, segments) * ringWidth * ring).WithZ(0), Vector3.Forward)));
+        return this;
     }
 
     /// <summary>A round-ended rod from the pen to a point, which may taper.</summary>

@@ -35,7 +35,7 @@ public sealed partial record MeshBuilder
     /// <summary>All that has been drawn by this pen and by those related to it.</summary>
     public Mesh ToMesh() => _buffer.ToMesh();
 
-    /// <summary>Lets a bone carry what is drawn. The pen stays where it is, in the space of the model at rest.</summary>
+    /// <summary>Lets a bone carry what is drawn. The pen stays where it is in the resting model.</summary>
     public MeshBuilder On(Bone bone) => Placed(place => place with { Bone = bone });
 
     public MeshBuilder At(float x, float y, float z) => At(new Vector3(x, y, z));
@@ -67,7 +67,7 @@ public sealed partial record MeshBuilder
     public MeshBuilder Repeated(int count, float x, float y, float z) => Copies(count, i => At(x * i, y * i, z * i));
 
     /// <summary>
-    /// Draws everything at places spread evenly over an ellipsoid, with +y pointing out of it: seeds, spikes, sprinkles.
+    /// Draws everything at places spread evenly over an ellipsoid, with +y pointing outwards: seeds, spikes.
     /// Of <paramref name="count"/> places, those that <paramref name="where"/> refuses stay bare.
     /// </summary>
     public MeshBuilder Scattered(int count, float radiusX, float radiusY, float radiusZ, Predicate<Vector3> where)
@@ -83,7 +83,7 @@ public sealed partial record MeshBuilder
             .Turned(0, GoldenAngle * Maths.RadToDeg * i * i, 0));
     }
 
-    /// <summary>Draws everything once with each of the pens that <paramref name="copy"/> derives from this one.</summary>
+    /// <summary>Draws everything with each of the pens that <paramref name="copy"/> derives from this one.</summary>
     public MeshBuilder Copies(int count, Func<int, MeshBuilder> copy) => this with
     {
         Placements = [.. Enumerable.Range(0, count).SelectMany(i => copy(i).Placements)],

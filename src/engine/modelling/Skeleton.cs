@@ -21,7 +21,8 @@ public sealed class Skeleton(params Bone[] bones)
     }
 
     /// <summary>Takes the vertices of a bone from where they rest to where its node now carries them.</summary>
-    public Matrix4x4 SkinMatrix(int bone, Node node) => Matrix4x4.CreateTranslation(-bones[bone].Rest) * node.WorldMatrix;
+    public Matrix4x4 SkinMatrix(int bone, Node node) =>
+        Matrix4x4.CreateTranslation(-bones[bone].Rest) * node.WorldMatrix;
 
     /// <summary>The bone that rests at the mirror image of this one; a bone of the spine is its own twin.</summary>
     public Bone Twin(Bone bone)

@@ -10,7 +10,7 @@ internal sealed class Surface
     /// <summary>Tells the points that it hides from view, if it is a closed and convex solid.</summary>
     public Predicate<Vector3>? Encloses { get; set; }
 
-    /// <summary>A sheet of quads; <paramref name="point"/> is asked for every row and column, both ends included.</summary>
+    /// <summary>A sheet of quads; <paramref name="point"/> gives each corner, from 0 to rows and to columns.</summary>
     public static Surface Grid(int rows, int columns, Func<int, int, SurfacePoint> point)
     {
         var surface = new Surface();

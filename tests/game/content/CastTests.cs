@@ -19,7 +19,7 @@ public sealed class CastTests : GameRun
 
             Assert.NotEqual(look.Theme.skinName, QelKit.getLocalizedString(look.Theme.skinName));
             Assert.Equal(FighterRig.Skeleton.Bones.Length, vertices.DistinctBy(vertex => vertex.Bone).Count());
-            Assert.DoesNotContain(vertices, vertex => !float.IsFinite(vertex.Position.Length() + vertex.Normal.Length()));
+            Assert.DoesNotContain(vertices, v => !float.IsFinite(v.Position.Length() + v.Normal.Length()));
             Assert.Equal(0, look.Theme.legs.Min.Y, tolerance: 0.02f);
             Assert.InRange(meshes.Sum(mesh => mesh.TriangleCount), 1, MostTriangles);
         });

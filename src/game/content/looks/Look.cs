@@ -24,8 +24,10 @@ public sealed class Look
 
     internal float Scale { get; init; } = 1;
 
-    /// <summary>Hair that is kept out of the head mesh, so that it can be swapped.</summary>
-    internal Look? LooseHair { get; init; }
+    /// <summary>What its pictures show besides: hair that can be swapped, or a transformation's costume.</summary>
+    internal Look[] Extras { get; init; } = [];
+
+    internal Mesh[] Meshes => [Theme.torso, Theme.head, Theme.hands, Theme.legs];
 
     /// <summary>
     /// Hangs what this look has on head, chest and hips on the nodes of a rig as hidden pieces, each of which grows out
@@ -35,8 +37,10 @@ public sealed class Look
     {
         (Mesh Mesh, Bone Bone)[] pieces =
             [(Theme.head, FighterRig.Head), (Theme.torso, FighterRig.Chest), (Theme.legs, FighterRig.Hips)];
-        return [.. pieces.Where(piece => piece.Mesh.TriangleCount > 0).Select(piece => bones[piece.Bone.Index].AddChild(
-            new Node("Costume").Hidden().Holding(new Node { LocalPosition = -piece.Bone.Rest }.With(new MeshRenderer(piece.Mesh)))))];
+        return [.. pieces.Where(piece => piece.Mesh.TriangleCount > 0).Select(piece => Hang(piece.Mesh, piece.Bone))];
+
+        Node Hang(Mesh mesh, Bone bone) => bones[bone.Index].AddChild(new Node("Costume").Hidden()
+            .Holding(new Node { LocalPosition = -bone.Rest }.With(new MeshRenderer(mesh))));
     }
 
     public override string ToString() => _name;

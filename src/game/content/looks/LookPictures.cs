@@ -9,12 +9,16 @@ public static class LookPictures
     private const float ThreeQuarters = 143;
 
     private static readonly Color Shadow = Color.Hex(0x35204f);
+    private static readonly Rect WholeFigure = new(-1.5f, -0.06f, 2.85f, 3.42f);
+    private static readonly Rect HeadAndHat = new(-0.7f, 1.58f, 1.4f, 1.4f);
+
+    private static readonly (Bone Bone, Vector3 Euler)[] Glance = [(FighterRig.Head, new(3, 12, 0))];
 
     /// <summary>Feet apart, one fist up and the other on guard beside the costume rather than before it.</summary>
     private static readonly (Bone Bone, Vector3 Euler)[] Swagger =
     [
         (FighterRig.Chest, new(-2, 6, 2)),
-        (FighterRig.Head, new(3, 12, -4)),
+        (FighterRig.Head, new(3, 5, -4)),
         (FighterRig.LeftUpperArm, new(-30, 0, -48)),
         (FighterRig.LeftForearm, new(-92, 0, -12)),
         (FighterRig.RightUpperArm, new(18, 0, 42)),
@@ -29,20 +33,19 @@ public static class LookPictures
 
     /// <summary>The whole figure. Every card has the same frame, so that the cast keeps its sizes.</summary>
     public static Sprite Card(Look look, bool locked = false) =>
-        new ModelSprite(new(300, 360), () => Statue(look, locked)) { Frame = new Rect(-1.4f, -0.04f, 2.8f, 3.36f) };
+        new ModelSprite(new(300, 360), () => Statue(look, Swagger, locked)) { Frame = WholeFigure };
 
     public static Sprite Portrait(Look look) =>
-        new ModelSprite(new(160, 160), () => Statue(look, locked: false)) { Frame = new Rect(-0.66f, 1.58f, 1.4f, 1.4f) };
+        new ModelSprite(new(160, 160), () => Statue(look, Glance, locked: false)) { Frame = HeadAndHat };
 
-    private static Node Statue(Look look, bool locked)
+    private static Node Statue(Look look, (Bone, Vector3)[] pose, bool locked)
     {
         var statue = new Node(look.Theme.skinName) { LocalEuler = new(0, ThreeQuarters, 0) };
         var bones = FighterRig.Skeleton.BuildNodes(statue);
-        foreach (var (bone, euler) in Swagger)
+        foreach (var (bone, euler) in pose)
             bones[bone.Index].LocalEuler = euler;
 
-        Mesh?[] meshes = [look.Theme.torso, look.Theme.head, look.Theme.hands, look.Theme.legs, look.LooseHair?.Theme.head];
-        foreach (var mesh in meshes.OfType<Mesh>())
+        foreach (var mesh in look.Extras.Prepend(look).SelectMany(part => part.Meshes).Where(m => m.TriangleCount > 0))
         {
             var part = new MeshRenderer(mesh).BoundTo(FighterRig.Skeleton, bones);
             if (locked)

@@ -29,10 +29,13 @@ public static class Looks
     [
         [DinerStreetGang.SmallFry, DinerStreetGang.Shakes, DinerStreetGang.MeanMustard, DinerStreetGang.BigPatty],
         [PizzaPiazzaGang.SlickSlice, PizzaPiazzaGang.Pomodoro, PizzaPiazzaGang.NonnaGarlic, PizzaPiazzaGang.DonCalzone],
-        [SushiHarbourGang.MakiShadow, SushiHarbourGang.SumoNigiri, SushiHarbourGang.PufferPete, SushiHarbourGang.ShogunTako],
+        [
+            SushiHarbourGang.MakiShadow, SushiHarbourGang.SumoNigiri, SushiHarbourGang.PufferPete,
+            SushiHarbourGang.ShogunTako,
+        ],
         [CandyLandGang.BonBonnie, CandyLandGang.OfficerSprinkles, CandyLandGang.Cupquake, CandyLandGang.KingGummy],
         [TacoDesertGang.TacoBandito, TacoDesertGang.GuacSmash, TacoDesertGang.CobSlinger, TacoDesertGang.ElCactus],
-        [SundaePeakGang.DoubleScoop, SundaePeakGang.Popsickle, SundaePeakGang.Waddles, SundaePeakGang.BrainFreeze],
+        [SundaePeakGang.DoubleScoop, SundaePeakGang.IceBreaker, SundaePeakGang.Waddles, SundaePeakGang.BrainFreeze],
     ];
 
     public static SkinThemes[] Enemies(int environment) => [.. Gangs[environment][..^1].Select(look => look.Theme)];

@@ -12,7 +12,7 @@ internal sealed class CastStops : TourStops
     {
         foreach (var (fighter, outfits) in Looks.Outfits.Index())
             Gallery($"outfits-{fighter}", outfits, look => LookPictures.Card(look));
-        Gallery("outfits-locked", Looks.Outfits.SelectMany(looks => looks), look => LookPictures.Card(look, locked: true));
+        Gallery("outfits-locked", Looks.Outfits.SelectMany(all => all), look => LookPictures.Card(look, locked: true));
     }
 
     public void Enemies() => Gallery("enemies", Looks.Gangs.SelectMany(gang => gang), look => LookPictures.Card(look));

@@ -1,6 +1,6 @@
 namespace LunchPunch.Battle;
 
-/// <summary>What a fighter looks like: an outfit of the player's, or an enemy. Its meshes are made on first use.</summary>
+/// <summary>The look of an outfit or an enemy. Its meshes are made on first use.</summary>
 public sealed class SkinThemes(Func<(Mesh Torso, Mesh Head, Mesh Hands, Mesh Legs)> build)
 {
     private readonly Lazy<(Mesh Torso, Mesh Head, Mesh Hands, Mesh Legs)> _meshes = new(build);

@@ -33,10 +33,12 @@ internal static class SushiHarbourGang
     {
         f.Head.At(0, 4, 0).Paint(Gold).Dyed(Cream, p => -p.Y - 10).Ball(51, 47, 49)
             .Scattered(44, 50, 46, 48, p => p.Z < 30 && p.Y is > -30 and < 40).Outlined(0.6f).Paint(Orange).Cone(6, 16);
-        f.Head.Mirrored().At(48, -8, 4).Turned(0, 35, -90).Fanned(3, 28).At(0, 13, 0).Outlined(0.6f).Paint(Sky).Ball(6, 15, 3);
+        f.Head.Mirrored().At(48, -8, 4).Turned(0, 35, -90).Fanned(3, 28).At(0, 13, 0).Outlined(0.6f)
+            .Paint(Sky).Ball(6, 15, 3);
         f.Head.At(6, 46, 0).Turned(-8, 0, -12).Paint(White).Dyed(Navy, p => 7 - p.Y).Cylinder(24, 30, 18);
         f.FaceOn(f.Head.At(0, 4, 0).Wrapped(51, 47, 49)).Eyes(Gaze.Wild, Blue, Ginger)
-            .Top(Cloth.Hoops(Sky, White)).Neckerchief(Navy).ShortSleeves(Sky).Gloves(Blue).Trousers(White).Belt(Navy).Shoes(Navy);
+            .Top(Cloth.Hoops(Sky, White)).Neckerchief(Navy).ShortSleeves(Sky)
+            .Gloves(Blue).Trousers(White).Belt(Navy).Shoes(Navy);
         f.Face.At(0, -20, 3).Turned(90, 0, 0).Outlined(0.5f).Paint(Pink).Torus(7, 4.5f).Paint(Wine).Ball(6, 1, 6);
     });
 
@@ -47,7 +49,8 @@ internal static class SushiHarbourGang
             .Tube((0, -22, 28, 11), (0, -36, 44, 9), (0, -36, 62, 6), (0, -22, 66, 3));
         f.Head.At(0, 14, -6).Turned(-14, 0, 0).Paint(Red).Striped(Gold, 9).Cut(p => p.Z - 10)
             .Lathe((44, -24), (68, -26), (50, 2), (44, 2), (44, -23));
-        f.Hat.At(0, 12, 46).Paint(Gold).Ball(10).Mirrored().Scaled(1, 1, 0.5f).Tube((4, 0, 0, 6), (28, 14, 0, 8), (40, 42, 0, 6), (34, 66, 0, 1.5f));
+        f.Hat.At(0, 12, 46).Paint(Gold).Ball(10).Mirrored().Scaled(1, 1, 0.5f)
+            .Tube((4, 0, 0, 6), (28, 10, 0, 8), (43, 30, 0, 6), (40, 50, 0, 1.5f));
         f.Top(Cloth.Hoops(Coal, Red, 17)).LongSleeves(Plum).ShoulderPads(Cloth.Hoops(Red, Gold, 9)).Gloves(Coal, Gold)
             .Skirt(Red, Gold, Plum).Sash(White).Boots(Coal, Gold);
     })

@@ -20,7 +20,8 @@ internal sealed partial class Figure
         return this;
     }
 
-    public Figure Skull(Cloth? cloth = null) => Wearing((cloth ?? _skin).On(Head).Ball(46, 42, 43));
+    /// <summary>It glows a little, so that the shade on the jaw is not taken for a beard.</summary>
+    public Figure Skull(Cloth? cloth = null) => Wearing((cloth ?? _skin).On(Head).Glowing(0.3f).Ball(46, 42, 43));
 
     public Figure Ears() => Wearing(Head.Mirrored().At(47, -7, 0).Turned(0, -35, 0).Outlined(0.7f)
         .Paint(_skin).Ball(5, 11, 9).At(3.5f, 0, 1).Outlined(0).Paint(Flushed).Ball(2.2f, 6, 4.5f));
@@ -41,7 +42,8 @@ internal sealed partial class Figure
         pupil.At(gaze.Iris * 0.35f, MathF.Min(3, gaze.Lid - 2), 0.9f).Paint(White).Spot(2.1f, 2.1f);
         return Brows(gaze, brows, browWeight);
 
-        MeshBuilder Lidded(MeshBuilder pen, int rgb, float lid) => pen.Paint(rgb).Cut(p => p.Y - lid - p.X * gaze.Slant);
+        MeshBuilder Lidded(MeshBuilder pen, int rgb, float lid) =>
+            pen.Paint(rgb).Cut(p => p.Y - lid - p.X * gaze.Slant);
 
         static Vector3 Bulge(Vector3 p) =>
             p with { Z = p.Z + EyeBulge * (1 - (p.XY / new Vector2(EyeWidth, EyeHeight)).LengthSquared()) };
@@ -85,19 +87,22 @@ internal sealed partial class Figure
     public Figure Tusks() =>
         Wearing(Face.Mirrored().At(12, -28, 2).Turned(12, 0, -12).Outlined(0.4f).Paint(White).Cone(4, 14));
 
-    public Figure Moustache(int rgb, float size = 1) => Wearing(Face.Mirrored().At(0, -14, 3).Scaled(size, size * 0.85f, 1).Outlined(0.5f)
+    public Figure Moustache(int rgb, float size = 1) => Wearing(Face.Mirrored()
+        .At(0, -14, 3).Scaled(size, size * 0.85f, 1).Outlined(0.5f)
         .Paint(rgb).Tube((3, 0, 0, 4), (13, -3, 0, 5.5f), (23, -2, 0, 3.5f), (29, 5, 1, 1.2f)));
 
     /// <summary>A beard along the jaw that leaves the mouth free, and hangs as far as asked.</summary>
     public Figure Beard(int rgb, float length = 0) => Wearing(Head.Paint(rgb).Mirrored()
-            .Tube((42, -10, 10, 5), (33, -27, 17, 9), (8, -38, 21, 11)),
-        Head.Paint(rgb).Tube((0, -40, 24, 12), (0, -44 - length * 0.5f, 32, 13), (0, -45 - length, 42, 4)));
+            .Tube((42, -10, 10, 5), (33, -27, 17, 9), (14, -38, 21, 11)),
+        Head.At(0, -42, 22).Paint(rgb).Ball(30, 15, 22)
+            .Scaled(1.5f, 1, 1).Tube((0, -2, 6, 13), (0, -4 - length * 0.5f, 14, 11), (0, -5 - length, 24, 3)));
 
     public Figure Shades(int lens = Coal, int frame = Ink) => Wearing(
         EyePlaces.At(0, 2, 5.5f).Paint(frame).Cut(p => p.Y - 10).Spot(16.5f, 15),
         EyePlaces.At(0, 2, 6).Glowing(0.7f).Paint(lens).Dyed(White, p => p.Y - p.X - 9).Dyed(lens, p => p.Y - p.X - 13)
             .Cut(p => p.Y - 8).Spot(14, 12.5f),
-        Face.Mirrored().Outlined(0.4f).Paint(frame).Tube((0, 11, 5, 2), (18, 12, 6, 2.4f), (36, 11, 4, 2.4f), (66, 5, 0, 2)));
+        Face.Mirrored().Outlined(0.4f).Paint(frame)
+            .Tube((0, 11, 5, 2), (18, 12, 6, 2.4f), (36, 11, 4, 2.4f), (66, 5, 0, 2)));
 
     /// <summary>A patch of colour around each eye, for bandits, wrestlers and pandas.</summary>
     public Figure Mask(int rgb) =>

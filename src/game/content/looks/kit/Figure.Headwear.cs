@@ -28,7 +28,7 @@ internal sealed partial class Figure
 
     public Figure Cap(Cloth cloth, int peak) => Wearing(
         cloth.On(Hat.At(0, -3, 0)).Dome(46, 36).At(0, 36, 0).Paint(peak).Ball(5),
-        Hat.At(0, 1, 42).Turned(-4, 0, 0).Paint(peak).Ball(32, 4, 32));
+        Hat.At(0, 1, 44).Turned(14, 0, 0).Paint(peak).Ball(34, 4.5f, 36));
 
     /// <summary>A felt hat; a <paramref name="curl"/> lifts the sides of its brim.</summary>
     public Figure BrimmedHat(int rgb, int band, float brim, float height, float curl = 0) => Wearing(
@@ -56,16 +56,17 @@ internal sealed partial class Figure
         .Paint(rgb).Ball(17, 17, 10).At(0, 1, 7).Outlined(0).Paint(inner).Ball(9, 9, 4));
 
     public Figure PointedEars(int rgb, int inner) => Wearing(Head.Mirrored().At(28, 36, 0).Turned(0, 15, -26)
-        .Scaled(1, 1, 0.65f).Paint(rgb).Cone(18, 36).At(0, 6, 8).Turned(-10, 0, 0).Outlined(0).Paint(inner).Cone(10, 22));
+        .Scaled(1, 1, 0.65f).Paint(rgb).Cone(18, 36).At(0, 6, 8).Turned(-10, 0, 0).Outlined(0)
+        .Paint(inner).Cone(10, 22));
 
     public Figure Headphones(int rgb, int pad) => Wearing(
         Head.Turned(90, 0, 0).Scaled(1, 1.6f, 1).Paint(pad).Cut(p => p.Z).Torus(51, 4),
         Head.Mirrored().At(43, -4, 0).Turned(0, 0, -90).Paint(pad).Cylinder(18, 8).At(0, 8, 0).Paint(rgb).Dome(16, 10));
 
     /// <summary>A swirl of whipped cream, icing or soft ice, standing on the pen.</summary>
-    public Figure Swirl(MeshBuilder at, Cloth cloth, float radius) => Wearing(cloth.On(at.Scaled(radius / 40)).Detail(0.85f)
-        .At(0, 6, 0).Turned(0, 0, 5).Ball(42, 15, 42).At(0, 16, 0).Turned(0, 0, -10).Ball(31, 13, 31)
-        .Tube((0, 10, 0, 17), (0, 23, -2, 9), (0, 31, -10, 2)));
+    public Figure Swirl(MeshBuilder at, Cloth cloth, float radius) => Wearing(cloth.On(at.Scaled(radius / 40))
+        .Detail(0.85f).At(0, 6, 0).Turned(0, 0, 5).Ball(42, 15, 42)
+        .At(0, 16, 0).Turned(0, 0, -10).Ball(31, 13, 31).Tube((0, 10, 0, 17), (0, 23, -2, 9), (0, 31, -10, 2)));
 
     public Figure Cherry(MeshBuilder at) => Wearing(at.Paint(Red).Ball(11)
         .Outlined(0.5f).Paint(Pine).Tube((0, 9, 0, 1.6f), (1, 19, -2, 1.6f), (7, 26, -7, 2)));

@@ -58,14 +58,16 @@ internal sealed partial class Figure
 
     public Figure Paws(int rgb, int claws = White) => Wearing(
         Soles.At(0, 0, 10).Scaled(1, 1, 1.5f).Paint(rgb).Dome(19, 26),
-        Soles.At(0, 6, 14).Turned(90, 0, 0).Fanned(3, 28).At(0, 20, 0).Outlined(0.5f).Paint(claws).Capsule(0, 5, 0, 5, 3));
+        Soles.At(0, 6, 14).Turned(90, 0, 0).Fanned(3, 28).At(0, 20, 0).Outlined(0.5f)
+            .Paint(claws).Capsule(0, 5, 0, 5, 3));
 
     private Figure Shoe(Cloth upper, int sole) => Wearing(
-        Soles.At(0, 0, 11).Scaled(1, 1, 1.55f).Paint(sole).Cylinder(18, 6),
+        Soles.At(0, 0, 11).Scaled(1, 1, 1.55f).Paint(sole).Lathe((0, 0), (18, 0), (18, 6), (0, 16)),
         upper.On(Soles.At(0, 5, 11).Scaled(1, 1, 1.55f)).Cut(p => -p.Y).Ball(16.8f, 20, 16.8f));
 
     private Figure Seat(Cloth cloth) => Wearing(cloth.On(Waist).Lathe(
-        (0, -32), (WaistRadius * 0.6f, -28), (WaistRadius * 0.95f, -17), (WaistRadius + 1, -6), (WaistRadius, 2), (0, 8)));
+        (0, -32), (WaistRadius * 0.6f, -28), (WaistRadius * 0.95f, -17), (WaistRadius + 1, -6),
+        (WaistRadius, 2), (0, 8)));
 
     private Figure Legs(Cloth upper, Cloth lower) => Wearing(
         upper.On(Thighs).Capsule(0, -Thigh, 0, Leg, Knee),

@@ -32,7 +32,8 @@ internal sealed partial class Figure
         Arms(arms ?? _skin, arms ?? _skin).Wearing(cloth.On(Shoulders.At(1, -2, 0)).Ball(Arm + 6));
 
     public Figure WideSleeves(int rgb, int trim) => Arms(rgb, _skin).Wearing(Elbows.Paint(rgb)
-        .Dyed(trim, p => -p.Y - 14).Lathe((0, -20), (Arm + 8, -20), (Elbow + 2, 2), (Elbow * 0.7f, Elbow * 0.9f), (0, Elbow + 1)));
+        .Dyed(trim, p => -p.Y - 14)
+        .Lathe((0, -20), (Arm + 8, -20), (Elbow + 2, 2), (Elbow * 0.7f, Elbow * 0.9f), (0, Elbow + 1)));
 
     public Figure ShoulderPads(Cloth cloth) =>
         Wearing(cloth.On(Shoulders.At(3, -3, 0).Turned(0, 0, -28)).Dome(Arm + 9, Arm + 8));
@@ -61,7 +62,8 @@ internal sealed partial class Figure
         Front.At(0, 24, 3).Turned(0, 0, 180).Fanned(links, 170f / links).At(0, 27, 0).Outlined(0.5f);
 
     public Figure Buttons(int rgb, float x = 0, float size = 3) =>
-        Wearing((x == 0 ? Front : Front.Mirrored()).At(x, 6, 0).Repeated(3, 0, -11, 0).Outlined(0.35f).Paint(rgb).Ball(size));
+        Wearing((x == 0 ? Front : Front.Mirrored()).At(x, 6, 0).Repeated(3, 0, -11, 0).Outlined(0.35f)
+            .Paint(rgb).Ball(size));
 
     public Figure Braces(int rgb) => Wearing(Front.Mirrored().Outlined(0.4f).Paint(rgb)
         .Tube((15, -30, 0, 3.2f), (18, -8, 0, 3.2f), (20, 12, 0, 3.2f), (19, 27, 0, 3.2f)));
@@ -73,8 +75,9 @@ internal sealed partial class Figure
     public Figure Badge(int rgb, float x = 0, float size = 12) =>
         Wearing(Front.At(x, 2, 1.5f).Outlined(0.4f).Paint(rgb).Star(size, 5));
 
-    public Figure Cape(Cloth cloth, float length = 90) => Wearing(cloth.On(Back.At(0, 27, 9).Turned(40, 0, 0).Scaled(1, 1, 0.3f))
-        .Lathe((0, -length + 4), (64, -length), (50, -length / 2), (26, -4), (0, 3)));
+    public Figure Cape(Cloth cloth, float length = 90) => Wearing(
+        cloth.On(Back.At(0, 27, 9).Turned(40, 0, 0).Scaled(1, 1, 0.3f))
+            .Lathe((0, -length + 4), (64, -length), (50, -length / 2), (26, -4), (0, 3)));
 
     /// <summary>A pair of wings, drawn by the caller in x and y from their root.</summary>
     public MeshBuilder Wings(float sweep = 40) => Back.Mirrored().At(8, 8, 0).Turned(0, sweep, 0);

@@ -4,8 +4,8 @@ using Engine.Rendering;
 namespace LunchPunch.Content;
 
 /// <summary>
-/// A fighter being dressed. Its pens work in centimetres, each on its own bone, with +z to the front; those of the limbs
-/// draw both sides at once, with +x outwards. The other files of this class are the wardrobe.
+/// A fighter being dressed. Its pens work in centimetres, each on its own bone, with +z to the front; those of the
+/// limbs draw both sides at once, with +x outwards. The other files of this class are the wardrobe.
 /// </summary>
 internal sealed partial class Figure
 {
