@@ -16,7 +16,7 @@ public static class Looks
         ],
         [
             Miso.NoodleMonk, Miso.RamenRonin, Miso.OldAngler, Miso.DumplingPanda, Miso.BeachBreak,
-            Miso.Shiitake, Miso.SoupSorcerer, Miso.IronKettle, Miso.NoodleSage,
+            Miso.FunGuy, Miso.SoupSorcerer, Miso.IronKettle, Miso.NoodleSage,
         ],
         [
             Brisket.Butcher, Brisket.HeadChef, Brisket.Flapjack, Brisket.WholeHog,

@@ -48,8 +48,6 @@ internal static class CandyLandGang
         f.FaceOn(muzzle.Wrapped(24, 18, 20).At(0, 17, 0).Scaled(0.9f)).Snarl()
             .Top(Lime).Tummy(0xd4f77c).Collar(White, 10).Cape(((Cloth)Wine).With(White, p => -p.Y - 84), 100).BareArms()
             .Gloves(Red, Gold).Breeches(Lime, Lime).Belt(Gold, Red).Paws(Lime, Green);
-        f.Back.At(0, -20, -16).Turned(0, 0, -35).Paint(White).Striped(Red, 12)
-            .Tube((0, -20, 0, 6), (0, 70, 0, 6), (4, 108, 0, 6), (22, 116, 0, 6), (32, 96, 0, 6));
     })
     { Scale = Look.BossScale };
 }

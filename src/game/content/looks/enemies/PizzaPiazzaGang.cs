@@ -43,7 +43,7 @@ internal static class PizzaPiazzaGang
             .Scaled(1.3f, 1, 1).Fanned(11, 24).At(0, 43, 0).Outlined(0.7f).Paint(Toast).Ball(8, 9, 14);
         f.FaceOn(f.Head.At(0, -4, 0).Wrapped(58, 42, 44)).Eyes(Gaze.Smug, Red, Cocoa, 4.5f).Nose(8).Moustache(Coal)
             .Frown().BrimmedHat(Coal, Red, 68, 48, curl: 8)
-            .Top(Cloth.Jacket(Cloth.Stripes(Coal, Slate, 11), White, Wine)).BowTie(Red).Cape(Cream, 85)
+            .Top(Cloth.Jacket(Cloth.Stripes(Coal, Slate, 11), White, Wine)).BowTie(Red).Cape(Wine, 85)
             .LongSleeves(Coal).Gloves(Gold).Trousers(Coal).Belt(Ink).Sneakers(White, Coal);
         f.Face.At(10, -24, 0).Outlined(0.6f).Paint(Bun).Striped(Toast, 7, Vector3.Forward).Capsule(12, 2, 30, 4);
         f.Front.At(30, 8, 3).Outlined(0.5f).Paint(Red).Ball(7);

@@ -71,7 +71,7 @@ internal sealed partial class Figure
 
     private Figure Legs(Cloth upper, Cloth lower) => Wearing(
         upper.On(Thighs).Capsule(0, -Thigh, 0, Leg, Knee),
-        lower.On(Knees).Capsule(0, -Shin, 0, Knee - 0.5f, Ankle));
+        lower.On(Knees).Capsule(0, -Shin, 0, Knee - 1, Ankle));
 
     private Figure Flared(Cloth cloth, int hem, Cloth? legs, float width, float length) =>
         Seat(cloth).Legs(legs ?? _skin, legs ?? _skin).Wearing(cloth.With(hem, p => 6 - length - p.Y).On(Thighs).Lathe(

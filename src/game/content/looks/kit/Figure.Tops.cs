@@ -75,9 +75,19 @@ internal sealed partial class Figure
     public Figure Badge(int rgb, float x = 0, float size = 12) =>
         Wearing(Front.At(x, 2, 1.5f).Outlined(0.4f).Paint(rgb).Star(size, 5));
 
-    public Figure Cape(Cloth cloth, float length = 90) => Wearing(
-        cloth.On(Back.At(0, 27, 9).Turned(40, 0, 0).Scaled(1, 1, 0.3f))
-            .Lathe((0, -length + 4), (64, -length), (50, -length / 2), (26, -4), (0, 3)));
+    /// <summary>A flattened bell, bent around the shoulders and blown back clear of the legs.</summary>
+    public Figure Cape(Cloth cloth, float length = 90)
+    {
+        var profile = Enumerable.Range(0, 6).Select(row => (26 + row * 7f, -length * row / 5));
+        return Wearing(cloth.On(Back.At(0, 27, 6).Warped(Billow).Scaled(1, 1, 0.09f))
+            .Lathe([(0, 3), .. profile, (0, -length - 2)]));
+
+        Vector3 Billow(Vector3 p)
+        {
+            float fold = 6 * MathF.Cos(p.X / 8) * p.Y / length;
+            return p with { Z = p.Z + p.X * p.X / 85 + p.Y * 0.5f - p.Y * p.Y / 240 + fold };
+        }
+    }
 
     /// <summary>A pair of wings, drawn by the caller in x and y from their root.</summary>
     public MeshBuilder Wings(float sweep = 40) => Back.Mirrored().At(8, 8, 0).Turned(0, sweep, 0);

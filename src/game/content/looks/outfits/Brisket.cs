@@ -38,10 +38,10 @@ public static class Brisket
 
     public static Look Smorgasbord { get; } = Outfit("smorgasbord", f =>
     {
-        f.Beard(Whiskers, 24).Shout().Helmet(Steel, Gold).Horns(Cream, 42, 28, 1.15f).Top(Slate).Cape(Pine, 80)
+        f.Beard(Whiskers, 24).Shout().Helmet(Steel, Gold).Horns(Cream, 42, 28, 1.15f).Top(Slate)
             .BareArms().ShoulderPads(Cream).Gloves(Brown, Steel).Skirt(Pine, Cream, Brown).Belt(Cocoa)
             .Boots(Brown, Cream);
-        f.Back.At(0, -4, -22).Turned(-70, 0, 0).Paint(Red).Gored(Cream, 4).Dome(42, 10).Paint(Steel).Torus(42, 4)
+        f.Back.At(0, -4, -5).Turned(-90, 0, 0).Paint(Red).Gored(Cream, 4).Dome(42, 10).Paint(Steel).Torus(42, 4)
             .At(0, 8, 0).Ball(10);
     });
 
@@ -73,7 +73,7 @@ public static class Brisket
         f.Head.At(0, 44, 24).Turned(68, 0, 0).Paint(Pink).Scaled(1.25f, 1, 1).Cylinder(14, 18)
             .Mirrored().At(5.5f, 18, 0).Outlined(0).Paint(Wine).Ball(2.6f, 1, 5);
         f.Rump.Paint(Pink)
-            .Tube((0, 0, 2, 5), (0, 2, -18, 5), (6, 16, -24, 4.5f), (10, 14, -12, 4), (14, 2, -24, 4), (16, 10, -38, 2));
+            .Tube((0, 0, 2, 5), (0, 2, -18, 5), (6, 16, -24, 4), (10, 14, -12, 4), (14, 2, -24, 4), (16, 10, -38, 2));
     });
 
     public static Look Matador { get; } = Outfit("matador", f =>
@@ -101,7 +101,7 @@ public static class Brisket
 
     /// <summary>The fire that blazes up around the bull.</summary>
     public static Look BullCostume { get; } = new("raging_bull", Physique.Burly, Cocoa, f =>
-        f.Flame(f.Back.At(0, 0, -8).Turned(-25, 0, 0).Fanned(5, 32).At(0, 38, 0), 1.9f));
+        f.Flame(f.Back.At(0, 10, -16).Turned(-22, 0, 0).Fanned(5, 30).At(0, 34, 0), 2.4f));
 
     private static Look Outfit(string name, Action<Figure> dress) => new(name, Physique.Burly, Ruddy, f =>
     {

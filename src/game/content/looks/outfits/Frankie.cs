@@ -72,7 +72,8 @@ public static class Frankie
         var guitar = f.Back.At(-10, -22, -9).Turned(0, 0, -42);
         guitar.Paint(Pink)
             .CurvedExtrude(12, (0, -38), (32, -24), (20, 4), (26, 30), (0, 20), (-26, 30), (-20, 4), (-32, -24));
-        guitar.At(0, 62, 0).Paint(Dough).Box(11, 90, 7, 2).At(0, 52, 0).Paint(Pink).Box(19, 24, 8, 4);
+        guitar.At(0, 62, 0).Paint(Dough).Box(11, 90, 7, 2).At(0, 52, 0).Paint(Coal).Box(21, 28, 8, 4)
+            .At(0, -9, 0).Repeated(3, 0, 9, 0).Outlined(0.5f).Paint(Steel).Box(36, 5, 4, 2);
     });
 
     public static Look SpaceCadet { get; } = Outfit("space_cadet", f =>

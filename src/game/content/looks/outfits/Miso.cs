@@ -45,7 +45,7 @@ public static class Miso
 
     public static Look BeachBreak { get; } = Outfit("beach_break", f =>
     {
-        f.Head.At(8, 38, -6).Turned(-10, 0, -18).Paint(Dough).Cylinder(2.5f, 30)
+        f.Head.At(-8, 38, -6).Turned(-10, 0, 20).Paint(Dough).Cylinder(2.5f, 30)
             .At(0, 24, 0).Paint(Pink).Gored(Yellow, 4).Cone(48, 22);
         f.Ears().Shades(Sky, Pink).Top(Cloth.Jacket(Teal, Honey, White)).ShortSleeves(Teal).Gloves(Pink)
             .Shorts(Cloth.Stripes(Orange, Yellow, 4), White).Ring(Cloth.Stripes(Red, White, 4), 12).Shoes(Lime, Green);
@@ -56,15 +56,15 @@ public static class Miso
 
     public static Look SoupSorcerer { get; } = Outfit("soup_sorcerer", f =>
     {
-        f.Ears().Beard(White, 26).PointedHat(Blue, Gold).Top(Blue).Cape(Navy).WideSleeves(Blue, Gold)
+        f.Ears().Beard(White, 26).PointedHat(Blue, Gold).Top(Blue).WideSleeves(Blue, Gold)
             .Gloves(Lilac, Gold).LongSkirt(Blue, Gold, Navy).Sash(Gold).Shoes(Violet, Gold);
         f.Hat.At(0, 70, -46).Turned(0, 60, 0).Glowing().Outlined(0.6f).Paint(Yellow).Star(14, 7);
         f.Hat.At(0, 0, -3).Around(4).At(0, 34, 29).Turned(-27, 0, 0).Outlined(0).Paint(Yellow).Star(8, 7);
-        f.Back.At(0, -10, -14).Turned(-10, 0, -42).Paint(Steel).Capsule(0, 96, 0, 3.5f)
+        f.Back.At(0, -10, -7).Turned(-10, 0, -42).Paint(Steel).Capsule(0, 96, 0, 3.5f)
             .At(0, 112, 8).Turned(-90, 0, 0).Dome(19, 18);
     });
 
-    public static Look Shiitake { get; } = Outfit("shiitake", f =>
+    public static Look FunGuy { get; } = Outfit("fun_guy", f =>
     {
         f.Ears().Top(Cream).Collar(White, 9).Buttons(Toast).LongSleeves(Cream).Gloves(Red).Breeches(Cream, Cream)
             .Ring(Green, 10, 0.6f).Boots(Brown, Green);
