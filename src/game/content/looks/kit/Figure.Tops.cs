@@ -78,15 +78,11 @@ internal sealed partial class Figure
     /// <summary>A flattened bell, bent around the shoulders and blown back clear of the legs.</summary>
     public Figure Cape(Cloth cloth, float length = 90)
     {
-        var profile = Enumerable.Range(0, 6).Select(row => (26 + row * 7f, -length * row / 5));
-        return Wearing(cloth.On(Back.At(0, 27, 6).Warped(Billow).Scaled(1, 1, 0.09f))
-            .Lathe([(0, 3), .. profile, (0, -length - 2)]));
-
-        Vector3 Billow(Vector3 p)
-        {
-            float fold = 6 * MathF.Cos(p.X / 8) * p.Y / length;
-            return p with { Z = p.Z + p.X * p.X / 85 + p.Y * 0.5f - p.Y * p.Y / 240 + fold };
-        }
+        var blown = Back.At(0, 27, 6).Turned(26, 0, 0)
+            .Warped(p => p with { Z = p.Z + p.X * p.X / 95 - p.Y * p.Y / 420 });
+        return Wearing(cloth.On(blown.Scaled(1, 1, 0.2f)).Lathe(
+            (0, 3), (25, -2), (37, -length * 0.3f), (49, -length * 0.6f), (59, 8 - length), (56, -length),
+            (30, -8 - length), (0, -10 - length)));
     }
 
     /// <summary>A pair of wings, drawn by the caller in x and y from their root.</summary>
