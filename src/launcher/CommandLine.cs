@@ -26,7 +26,11 @@ public static class CommandLine
             Description = "A configuration file; there are ready ones in config/ [default: config/default.json]",
             HelpName = "FILE",
         };
-        var command = new RootCommand($"{GameBoot.Title}: link the food, land the punch.") { dataFolder, configuration };
+        var command = new RootCommand($"{GameBoot.Title}: link the food, land the punch.")
+        {
+            dataFolder,
+            configuration,
+        };
         command.SetAction(given => (int)launch(new LaunchOptions(
             given.GetRequiredValue(dataFolder), given.GetValue(configuration) ?? PhoneConfiguration.DefaultPath)));
 

@@ -5,7 +5,7 @@ using LunchPunch.Scenes;
 
 namespace LunchPunch.Launcher;
 
-/// <summary>Leaves a file about an exception that nothing caught. The game is not saved: its state is in doubt.</summary>
+/// <summary>Reports an exception that nothing caught. The game is not saved: its state is in doubt.</summary>
 internal static class CrashReport
 {
     public static ExitCode Watch(Action play)

@@ -3,7 +3,7 @@ using Engine;
 
 namespace LunchPunch.Launcher;
 
-/// <summary>Makes Ctrl+C, a kill and a closed terminal end the game as closing its window does, so that it saves.</summary>
+/// <summary>Makes Ctrl+C, a kill and a closed terminal end the game as closing its window does: with a save.</summary>
 internal sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] _registrations =

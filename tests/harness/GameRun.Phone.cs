@@ -30,7 +30,7 @@ public partial class GameRun
         base.StepBy(realSeconds);
     }
 
-    /// <summary>Waits for an ad, watches it to its end and closes it. The game has been called back on return.</summary>
+    /// <summary>Waits for an ad, watches it to its end, closes it, and waits for the game to be told.</summary>
     public void FinishAd() => CloseAd(ad => ad.FinishButton);
 
     /// <summary>As <see cref="FinishAd"/>, but leaves at once and so earns nothing.</summary>

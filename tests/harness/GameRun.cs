@@ -2,7 +2,7 @@ using LunchPunch.Scenes;
 
 namespace LunchPunch.Harness;
 
-/// <summary>A fresh engine and a fresh game with an empty data folder. Its content is known, but nothing has started.</summary>
+/// <summary>A fresh game with an empty data folder. Its content is known, but nothing has started.</summary>
 public partial class GameRun : EngineRun
 {
     // Content and theme never change once built and are costly to build, so they are kept from game to game.
@@ -62,7 +62,10 @@ public partial class GameRun : EngineRun
     private static IEnumerable<Type> GameTypes() =>
         new[] { "LunchPunch", "LunchPunch.Phone" }
             .SelectMany(name => System.Reflection.Assembly.Load(name).GetTypes())
-            .Where(type => !KeptNamespaces.Any(kept => type.FullName!.StartsWith(kept + ".", StringComparison.Ordinal)));
+            .Where(type => !IsKept(type));
+
+    private static bool IsKept(Type type) =>
+        KeptNamespaces.Any(kept => type.FullName!.StartsWith(kept + ".", StringComparison.Ordinal));
 
     private void ResetGame()
     {

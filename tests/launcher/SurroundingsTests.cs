@@ -108,7 +108,7 @@ public sealed class SurroundingsTests : IDisposable
 
     private string PathOf(string name) => Path.Combine(_folder.FullName, name);
 
-    // The SDK's first event shows that frames are running and that the phone's thread has answered.
+    // The first analytics event shows that frames are running.
     private GameProcess StartPlaying(VirtualDisplay display, params string[] more)
     {
         var game = new GameProcess(display, ["--data-dir", _folder.FullName, .. more]);

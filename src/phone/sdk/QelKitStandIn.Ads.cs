@@ -43,12 +43,7 @@ public sealed partial class QelKitStandIn
             return false;
 
         var ad = display.ShowAd(kind, place);
-        var time = new DateTimeOffset(Clock.UtcNow).ToUnixTimeMilliseconds();
-        answers.Post(() =>
-        {
-            Callback.onAdShown(kind.ToString(), time, Network, place);
-            Callback.onAdDisplayed(kind.ToString(), RecordJson.Write(new Dictionary<string, string> { ["place"] = place }));
-        });
+        answers.Post(() => ReportShown(kind.ToString(), place));
 
         // The ad goes only once the game has heard of its end, so that no press can slip in between.
         ad.Closed += () => answers.Post(() =>
@@ -57,5 +52,11 @@ public sealed partial class QelKitStandIn
             QKMainThreadDispatcher.Post(ad.Node.DestroyNow);
         });
         return true;
+    }
+
+    private void ReportShown(string type, string place)
+    {
+        Callback.onAdShown(type, new DateTimeOffset(Clock.UtcNow).ToUnixTimeMilliseconds(), Network, place);
+        Callback.onAdDisplayed(type, RecordJson.Write(new Dictionary<string, string> { ["place"] = place }));
     }
 }

@@ -110,7 +110,8 @@ public sealed class PhoneTests : GameRun
 
         Assert.Equal(browsed is not null || noticed, Device.OpenUrl(address));
 
-        Assert.Equal((browsed, noticed), (PagesBrowsed.SingleOrDefault()?.AbsoluteUri, Phone.Display.Overlay is not null));
+        Assert.Equal(browsed, PagesBrowsed.SingleOrDefault()?.AbsoluteUri);
+        Assert.Equal(noticed, Phone.Display.Overlay is not null);
         PressKey(Key.Escape);
         Assert.Null(Phone.Display.Overlay);
     }

@@ -1,6 +1,6 @@
 namespace QelKitInternal;
 
-/// <summary>The SDK's own object, which outlives scenes: its pop-ups hang below it and its routines run on it.</summary>
+/// <summary>The SDK's own object, which outlives scenes: it holds the pop-ups and runs the routines.</summary>
 public sealed partial class UIManager : Component
 {
     /// <summary>Null until the SDK has been started.</summary>

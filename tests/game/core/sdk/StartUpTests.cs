@@ -26,7 +26,11 @@ public sealed class StartUpTests : SdkRun
         Logged.TakeError("QelKit Initialize method has already been called.");
         Assert.True(QelKit.isInitialized);
         Assert.Equal(
-            [$"vordle_engine {Host.Version}", "qk_version_vordle ", "qk_vordle_exception QelKit.init() method was called 2 times."],
+            [
+                $"vordle_engine {Host.Version}",
+                "qk_version_vordle ",
+                "qk_vordle_exception QelKit.init() method was called 2 times.",
+            ],
             events);
     }
 
@@ -43,7 +47,8 @@ public sealed class StartUpTests : SdkRun
         Phone.Sdk.Callback.onRemoteConfigUpdated("../gone");
         Step(2);
         Assert.Equal((0, 1), (updates, QelKit.remoteConfig.runtime.segment));
-        Assert.Equal(["[RemoteConfigManager] No data:  {}", "[OnRemoteConfigUpdated] file not found ../gone"], ReportedErrors());
+        Assert.Equal(
+            ["[RemoteConfigManager] No data:  {}", "[OnRemoteConfigUpdated] file not found ../gone"], ReportedErrors());
 
         Deliver("""{"runtime": null, "ads_settings": null, "game_settings": null}""");
         Assert.Equal((1, 0), (updates, QelKit.remoteConfig.runtime.segment));
@@ -71,14 +76,15 @@ public sealed class StartUpTests : SdkRun
             Assert.DoesNotContain(ReportedErrors(), error => error!.StartsWith("[RunOnMainThread"));
             Logged.FailOnErrors();
         },
-        iter: 400,
+        iter: 1000,
         threads: 1);
 
     [Fact]
     public void TheRealPhoneAnswersFromItsOwnThreadAndTheGameHearsOnTheMainOne()
     {
         using var answers = new AnswerThread();
-        DesktopPhone.Install(PhoneConfiguration.Parse("""{"phone": {"gdpr_applies": true}}""", ""), answers, _ => false);
+        var configuration = PhoneConfiguration.Parse("""{"phone": {"gdpr_applies": true}}""", "");
+        DesktopPhone.Install(configuration, answers, _ => false);
         HashSet<Thread> heardOn = [];
         QelKit.init(new QelKitConfig { eventTracked = (_, _) => heardOn.Add(Thread.CurrentThread) });
         bool? askedFromThere = null;
@@ -118,31 +124,36 @@ public sealed class StartUpTests : SdkRun
     // Real keys with values of every type reach far deeper than random text does.
     private static Gen<string> GarbageConfigurations()
     {
-        string[] oddities = ["null", "[]", "[null]", "{}", "[{}]", "\"\"", "\"null\"", "\"{\"", "-1", "1", "1e99", "0.5", "true"];
+        string[] oddities =
+            ["[]", "[null]", "{}", "[{}]", "\"\"", "\"null\"", "\"{\"", "-1", "1", "1e99", "0.5", "true"];
         var odd = Gen.Int[0, oddities.Length - 1].Select(index => oddities[index]);
-        var whole = Gen.Select(ValueOf(typeof(RemoteConfig)), ValueOf(typeof(PhoneSettings)))
-            .Select((remote, phone) => remote == "{}" ? $"{{\"phone\":{phone}}}" : remote);
+        var phone = ValueOf(typeof(PhoneSettings)).Select(block => $"{{\"phone\":{block}}}");
+        var whole = Gen.Frequency((9, ValueOf(typeof(RemoteConfig))), (1, phone));
         return Gen.Frequency((8, whole), (1, whole.Select(text => text[..(text.Length / 2)])), (1, Gen.String));
 
-        Gen<string> ValueOf(Type type) => Gen.Frequency((1, odd), (3, type switch
+        Gen<string> ValueOf(Type type) => Gen.Frequency((2, Gen.Const("null")), (1, odd), (6, type switch
         {
-            { IsArray: true } => ValueOf(type.GetElementType()!).Array[0, 2].Select(items => $"[{string.Join(',', items)}]"),
+            { IsArray: true } =>
+                ValueOf(type.GetElementType()!).Array[0, 2].Select(items => $"[{string.Join(',', items)}]"),
             { IsPrimitive: true } => Gen.Int.Select(number => JsonValue.Create(number).ToJsonString()),
             _ when type == typeof(string) => odd.Select(text => JsonValue.Create(text).ToJsonString()),
             _ => ObjectOf(type),
         }));
 
-        // Plain numbers are the bulk of the fields and the least likely to hurt.
         Gen<string> ObjectOf(Type type) =>
-            Gen.Frequency([.. type.GetFields().Select(field => (field.FieldType.IsPrimitive ? 1 : 30, (IGen<string>)MemberOf(field)))])
-                .Array[0, 3]
+            Gen.Frequency([.. type.GetFields().Select(WeightedMember)])
+                .Array[1, 4]
                 .Select(members => $"{{{string.Join(',', members)}}}");
 
-        Gen<string> MemberOf(FieldInfo field) => ValueOf(field.FieldType).Select(value => $"\"{field.Name}\":{value}");
+        // Plain numbers are the bulk of the fields and the least likely to hurt.
+        (int, IGen<string>) WeightedMember(FieldInfo field) => (
+            field.FieldType.IsPrimitive ? 1 : 30,
+            ValueOf(field.FieldType).Select(value => $"\"{field.Name}\":{value}"));
     }
 
     public class Broken : DispatchProxy
     {
-        protected override object? Invoke(MethodInfo? targetMethod, object?[]? args) => throw new NotSupportedException();
+        protected override object? Invoke(MethodInfo? targetMethod, object?[]? args) =>
+            throw new NotSupportedException();
     }
 }

@@ -89,7 +89,8 @@ public sealed class AdTests : GameRun
     public void OffersNeedTheInternetAndTheDeveloperSwitchesOverruleAll()
     {
         StartSdk();
-        var dev = Stage.Add(new Node()).Add(new SystemDev { ForceRewardAdsUnavalaible = true, ReceiveAdRewards = false });
+        var dev = new SystemDev { ForceRewardAdsUnavalaible = true, ReceiveAdRewards = false };
+        Stage.Add(new Node().With(dev));
         Assert.False(App.IsRewardAdAvailable(Place));
         dev.ForceRewardAdsUnavalaible = false;
         Assert.True(App.IsRewardAdAvailable(Place));

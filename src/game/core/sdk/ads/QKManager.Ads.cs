@@ -38,7 +38,7 @@ public sealed partial class QKManager
         }
 
         return IsRiiForcedForPlacement(place)
-            ? Ads.ShowInterstitialOrRewarded(place, countdown: 0, onStateChanged: null, onCloseCallback, fromInter: true)
+            ? Ads.ShowInterstitialOrRewarded(place, 0, onStateChanged: null, onCloseCallback, fromInter: true)
             : Ads.ShowInterstitial(place, onCloseCallback);
     }
 

@@ -1,6 +1,6 @@
 namespace QelKitInternal;
 
-/// <summary>The publisher's configuration. Field names are its JSON keys; a missing or null block is the default.</summary>
+/// <summary>The publisher's configuration. Field names are its JSON keys; missing or null means the default.</summary>
 public sealed class RemoteConfig
 {
     public RCAdsPlaceDTO[] ads_places = [];
