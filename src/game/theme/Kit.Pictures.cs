@@ -37,6 +37,18 @@ public static partial class Kit
     public static Image Alert() =>
         Icon(Icons.Alert, 64).Named("Alert").At(Alignment.UpperRight, -14, -14).Pulsing(0.1f);
 
+    /// <summary>A streak of light that crosses its parent now and then.</summary>
+    public static RectNode Glint(float period = 2.6f)
+    {
+        const float CrossingSeconds = 0.6f;
+        var streak = Picture(Surfaces.Shine).With(new IdleMotion((node, time) =>
+        {
+            float along = Maths.Lerp(-0.5f, 1.5f, Maths.Clamp01(time % period / CrossingSeconds));
+            (node.AnchorMin, node.AnchorMax) = (new Vector2(along, 0.5f), new Vector2(along, 0.5f));
+        }));
+        return Box(streak).Named("Glint").Stretched().Clipped();
+    }
+
     /// <summary>A stage for a 3D model or particles, which are drawn in the canvas's order.</summary>
     public static RectNode Model(Node model, float pixelsPerUnit) =>
         Box(new Node("Model").Scaled(pixelsPerUnit).Holding(model));
