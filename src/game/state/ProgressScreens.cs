@@ -16,8 +16,19 @@ internal static class ProgressScreens
     public static void Ask(string question, Action yes) => yes();
 
     /// <summary>Shows an amount of coins or gems, and calls back when the player has closed it.</summary>
-    // PENDING(DialogRewardClaimed): SetUpDialog(amount, isGems), Open "Show", closed as the close callback.
-    public static void ShowReward(int amount, bool isGems, Action closed) => closed();
+    public static void ShowReward(int amount, bool isGems, Action closed)
+    {
+        if (!MainReferencer.IsPublished)
+        {
+            closed();
+            return;
+        }
+
+        // The callback waits until the close is under way, because it may want to open the dialog again.
+        var dialog = MainReferencer.Dialogs.DialogRewardClaimed;
+        dialog.SetUpDialog(amount, isGems);
+        dialog.Open(onClose: _ => com.tween.SkipFrame(closed));
+    }
 
     public static void AnnounceUnlockedWeapon(int weaponId)
     {
@@ -42,8 +53,8 @@ internal static class ProgressScreens
         // PENDING(DialogFighters): GetCurrentFighterPage().FighterId = fighterId; RefreshCurrentPage().
     }
 
-    // PENDING(DialogFighters): its node is active.
-    public static bool IsFightersScreenOpen => false;
+    public static bool IsFightersScreenOpen =>
+        MainReferencer.IsPublished && MainReferencer.Dialogs.DialogFighters.Node.IsActive;
 
     /// <summary>The outfit being tried on in the fighters screen.</summary>
     // PENDING(OutfitCard): (OutfitCard.ChosenFighterID, OutfitCard.ChosenFighterOutfitID)
@@ -51,7 +62,12 @@ internal static class ProgressScreens
 
     public static void PresentBoughtOutfit(int fighterId, int outfitId)
     {
-        // PENDING(DialogClaimOutfit): Open(fighterId, outfitId, claimable: false), then BuyFighterWidget.Close().
+        if (!MainReferencer.IsPublished)
+            return;
+
+        MainReferencer.Dialogs.DialogClaimOutfit.Open(fighterId, outfitId, claimable: false);
+
+        // PENDING(BuyFighterWidget): MainReferencer.Widgets.BuyFighterWidget.Close();
     }
 
     public static void TransformPlayer(int fighterId, int outfitId, bool on) =>
@@ -70,8 +86,6 @@ internal static class ProgressScreens
         // PENDING(Vault): MainManager.Inst.Vault.AddGemsProgress(0) or AddFighterProgress(0).
     }
 
-    private static void ShowFail(string textKey, bool bounceCoins = false, bool bounceGems = false)
-    {
-        // PENDING(ScrollingFail): ScrollingFail.ShowFail(QelKit.getLocalizedString(textKey), bounceCoins, bounceGems).
-    }
+    private static void ShowFail(string textKey, bool bounceCoins = false, bool bounceGems = false) =>
+        ScrollingFail.ShowFail(QelKit.getLocalizedString(textKey), bounceCoins, bounceGems);
 }

@@ -57,8 +57,9 @@ public sealed class LootTests : ProgressRun
             .OrderBy(share => share.Key);
         Assert.All(shares.Zip([52.9, 28.9, 14.6, 1.8, 1.8]), pair => Assert.Equal(pair.Second, pair.First.Value / 200.0, 0.9));
 
-        var lucky = Boxes.GenerateLoot(4, new RarityChance(0, 0, 99, 99));
-        Assert.Equal(2, lucky.Where(entry => RarityOf(entry) >= Rarity.Epic).Sum(entry => entry.CardsAmount));
+        var premiumCounts = Enumerable.Range(0, 200).Select(_ => Boxes.GenerateLoot(4, new RarityChance(0, 0, 99, 99))
+            .Where(entry => RarityOf(entry) >= Rarity.Epic).Sum(entry => entry.CardsAmount));
+        Assert.Equal(2, premiumCounts.Max());
     }
 
     [Fact]

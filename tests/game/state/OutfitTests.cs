@@ -21,7 +21,6 @@ public sealed class OutfitTests : ProgressRun
             {
                 earned.Add(Next);
                 FighterSystem.ClaimEarnedOutfit(Next.Fighter, Next.Outfit);
-                FighterSystem.ChoseNextOutfitToUnlock();
             }
 
             var free = Database.Fighters.SelectMany(fighter => fighter.FighterVisuals)
@@ -46,7 +45,6 @@ public sealed class OutfitTests : ProgressRun
         Assert.Equal((2, 1), Next);
 
         FighterSystem.LoseEarnedOutfit(2);
-        FighterSystem.ChoseNextOutfitToUnlock();
         Assert.Equal(((2, 1), 0), (Next, FighterSystem.OutfitUnlockProgress));
     }
 

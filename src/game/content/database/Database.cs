@@ -11,6 +11,7 @@ public static class Database
         return new GameDatabase
         {
             Fighters = fighters,
+            CharacterAnimations = Attacks.Steps,
             Weapons = weapons,
             Equipables = equipables,
             Missions = MissionList.Missions(),

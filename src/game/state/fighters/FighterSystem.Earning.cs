@@ -63,20 +63,22 @@ public static partial class FighterSystem
         }
     }
 
-    /// <summary>The player takes the outfit that the full bar offered. The caller moves on to the next.</summary>
+    /// <summary>The player takes the outfit that the full bar offered.</summary>
     public static void ClaimEarnedOutfit(int fighterId, int outfitId)
     {
         SetOutfitProgress(0);
         AnalyticsManager.RegisterAcquireNewItem(
             CountUnlockedOutfits(), SourceType.Ads, Fighters[fighterId].Data.FighterName, OutfitReport("progress_reward"));
         UnlockOutfit(fighterId, outfitId, viewSkin: true, refreshPage: false, unlockFighter: false);
+        ChoseNextOutfitToUnlock();
     }
 
-    /// <summary>The player turns down the outfit that the full bar offered. The caller moves on to the next.</summary>
+    /// <summary>The player turns down the outfit that the full bar offered.</summary>
     public static void LoseEarnedOutfit(int fighterId)
     {
         SetOutfitProgress(0);
         Game.SaveData(true, true);
+        ChoseNextOutfitToUnlock();
         AnalyticsManager.RegisterItemLost(
             CountUnlockedOutfits(), SourceType.Ads, Fighters[fighterId].Data.FighterName, OutfitReport("progress_reward"));
     }
