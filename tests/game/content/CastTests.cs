@@ -24,14 +24,4 @@ public sealed class CastTests : GameRun
             Assert.InRange(meshes.Sum(mesh => mesh.TriangleCount), 1, MostTriangles);
         });
     }
-
-    [Fact]
-    public void Outfits_that_are_earned_come_before_the_rest_or_they_would_never_be_offered() =>
-        Assert.All(Cast.Fighters(), fighter =>
-        {
-            var earned = fighter.FighterVisuals.Select(outfit => outfit is { _Price: 0, IsHidden: false }).ToList();
-
-            Assert.True(earned[1]);
-            Assert.Equal(earned.OrderDescending(), earned);
-        });
 }

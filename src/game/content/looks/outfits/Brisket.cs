@@ -59,7 +59,7 @@ public static class Brisket
     public static Look ElJamon { get; } = Outfit("el_jamon", f =>
     {
         var mask = f.Head.Paint(Teal).Cut(p => MathF.Min(p.Z - 14, -p.Y - 11)).Ball(46.6f, 42.6f, 43.6f);
-        f.FaceOn(mask.Wrapped(46.6f, 42.6f, 43.6f).At(0, 0, -0.2f)).Mask(Gold).Snarl()
+        f.FaceOn(mask.Wrapped(46.6f, 42.6f, 43.6f).At(0, 0, 0.3f)).Mask(Gold).Snarl()
             .Top(Ruddy).Collar(Gold).Cape(Cloth.Stripes(Violet, Pink, 5)).BareArms()
             .Gloves(Teal, Gold).Shorts(Violet, Gold, Teal).Belt(Coal, null).Boots(Gold, White);
         f.Head.Turned(-18, 90, 0).Fanned(5, 24).At(0, 52, 0).Paint(Pink).Dyed(Gold, p => p.Y - 8).Ball(10, 21, 7);
