@@ -1,4 +1,150 @@
 namespace LunchPunch.Board;
 
-// PENDING(board)
-public class DialogTutorial : Dialog { public void EnableHinting(bool on) { } }
+/// <summary>Holds the first level to its script: one allowed move at a time, shown by a finger when the player idles.</summary>
+public sealed partial class DialogTutorial : Dialog
+{
+    private const string TutorialName = "TUTORIAL_MAIN";
+
+    private bool _stepIsChecked;
+
+    public static int HintSequenceIndex { get; private set; }
+
+    public required CellField Field { get; init; }
+
+    public float HintsInactivityDuration { get; init; } = 2;
+
+    /// <summary>Real seconds without input.</summary>
+    private float HintsInactivityTime { get; set; }
+
+    /// <summary>A chain or a selection is being held.</summary>
+    private bool ChainActive { get; set; }
+
+    private bool HintingEnabled { get; set; }
+
+    /// <summary>The tutorial of the board's mode, and the gems that refill it.</summary>
+    public static (LevelTutorial Level, ScriptableTiles? TopFill) GetActiveTutorialHandler(CellField field)
+    {
+        var database = GameDatabase.Global;
+        var (level, topFill) = field.GetActiveFieldHandler() is TracingHandler
+            ? (database.TracingLevelField, database.TracingTopFill)
+            : (database.MatchThreeLevelField, database.MatchThreeTopFill);
+        return (level ?? throw new InvalidOperationException("The database has no tutorial for this mode."), topFill);
+    }
+
+    public LevelTutorial.HintSequence GetCurrentHintSequence() =>
+        GetActiveTutorialHandler(Field).Level.HintSequences[HintSequenceIndex];
+
+    public (int X, int Y) GetSequenceCell(int index) => GetCurrentHintSequence().Cells[index];
+
+    /// <summary>Switched on, it demonstrates as soon as the board allows.</summary>
+    public void EnableHinting(bool doEnable)
+    {
+        HintingEnabled = doEnable;
+        if (doEnable)
+            HintsInactivityTime = HintsInactivityDuration;
+        else
+            EndHintSequence();
+    }
+
+    protected override void OnOpen()
+    {
+        EndHintSequence();
+        HintSequenceIndex = 0;
+        ConstrainCollectionToHintSequence(GetCurrentHintSequence());
+        Unsubscribe();
+        Subscribe();
+    }
+
+    protected override void OnClose()
+    {
+        EnableHinting(false);
+        ConstrainCollectionToHintSequence(null);
+        Field.SetFillPattern(null);
+        Unsubscribe();
+        ChainActive = false;
+    }
+
+    protected override void ProcessWidget()
+    {
+        if (!Field.IsAtRest)
+        {
+            EndHintSequence();
+            return;
+        }
+
+        LiftUnplayableStep();
+        if (!HintingEnabled || ChainActive || Pointer.IsHeld || HintActive() || Field.ConstraintCells is null)
+            return;
+
+        HintsInactivityTime += Time.RealDelta;
+        if (HintsInactivityTime < HintsInactivityDuration)
+            return;
+
+        HintsInactivityTime = 0;
+        BeginHintSequence(Field.ConstraintCells);
+    }
+
+    private void Subscribe()
+    {
+        Field.OnPressed += EndHintSequence;
+        if (Field.FieldHandler is MatchThreeHandler swap)
+        {
+            swap.OnSelectStart += OnSelectStart;
+            swap.OnSelectEnd += OnSelectEnd;
+            swap.OnSelectionCollapse += OnSelectionCollectionCollapse;
+        }
+        else
+        {
+            Field.FieldHandler.Chain.OnChainBegin += OnSelectStart;
+            Field.FieldHandler.Chain.OnChainEnd += OnSelectEnd;
+            Field.FieldHandler.OnCollectionCollapse += OnSelectionCollectionCollapse;
+        }
+    }
+
+    private void Unsubscribe()
+    {
+        Field.OnPressed -= EndHintSequence;
+        if (Field.FieldHandler is MatchThreeHandler swap)
+        {
+            swap.OnSelectStart -= OnSelectStart;
+            swap.OnSelectEnd -= OnSelectEnd;
+            swap.OnSelectionCollapse -= OnSelectionCollectionCollapse;
+        }
+        else
+        {
+            Field.FieldHandler.Chain.OnChainBegin -= OnSelectStart;
+            Field.FieldHandler.Chain.OnChainEnd -= OnSelectEnd;
+            Field.FieldHandler.OnCollectionCollapse -= OnSelectionCollectionCollapse;
+        }
+    }
+
+    private void OnSelectStart(Cell cell) => (ChainActive, HintsInactivityTime) = (true, 0);
+
+    private void OnSelectEnd() => (ChainActive, HintsInactivityTime) = (false, 0);
+
+    private void OnSelectionCollectionCollapse(CollectionChain chain)
+    {
+        if (Game.TutorialPassed)
+            return;
+
+        EnableHinting(false);
+        QelKit.trackTutorialStep(TutorialName, GetCurrentHintSequence().StepName);
+        int lastStep = GetActiveTutorialHandler(Field).Level.HintSequences.Length - 1;
+        HintSequenceIndex = Math.Min(HintSequenceIndex + 1, lastStep);
+        ConstrainCollectionToHintSequence(GetCurrentHintSequence());
+    }
+
+    private void ConstrainCollectionToHintSequence(LevelTutorial.HintSequence? sequence)
+    {
+        Field.ConstrainCollectionTo(sequence?.Cells.Select(Field.GetCell).OfType<Cell>().ToArray());
+        _stepIsChecked = false;
+    }
+
+    /// <summary>Off the script, any move will do: a step that cannot be played would lock the game.</summary>
+    private void LiftUnplayableStep()
+    {
+        if (!_stepIsChecked && Field.ConstraintCells is { } step && !Field.FieldHandler.CanPlay(step))
+            ConstrainCollectionToHintSequence(null);
+        _stepIsChecked = true;
+    }
+}

@@ -1,0 +1,9 @@
+namespace LunchPunch.Board;
+
+public enum FourDirections
+{
+    Right,
+    Up,
+    Left,
+    Down,
+}

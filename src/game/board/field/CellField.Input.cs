@@ -1,0 +1,95 @@
+namespace LunchPunch.Board;
+
+public sealed partial class CellField
+{
+    private IFieldHandler? _handler;
+    private int _shotsUnderWay;
+
+    /// <summary>Any press on the board, whatever state it is in, before the handler hears of it.</summary>
+    public event Action OnPressed = delegate { };
+
+    /// <summary>The fight's switch: the board accepts moves.</summary>
+    public bool Interactive
+    {
+        get;
+        set
+        {
+            field = value;
+            if (!value)
+                _handler?.CancelSelection();
+        }
+    }
+
+    /// <summary>The only move that the tutorial allows, or null for any.</summary>
+    public Cell[]? ConstraintCells { get; private set; }
+
+    public Cell? LastTouchedCell { get; private set; }
+
+    /// <summary>No gravity, shuffle, laser or swap is under way: what lies on the board now is there to stay.</summary>
+    public bool IsSettled => !IsMoving && !FieldHandler.BeingProcessed;
+
+    /// <summary>Settled, and waiting for the player.</summary>
+    public bool IsAtRest => Interactive && IsSettled;
+
+    private bool IsMoving => Stacking || Shuffling || _shotsUnderWay > 0;
+
+    /// <summary>Whether the pointer reaches the handler. The notify methods below leave this test to their callers.</summary>
+    public bool IsReceptive() => Interactive && !IsMoving;
+
+    /// <summary>Holds the input off while a laser burns.</summary>
+    public void BeginShot()
+    {
+        _shotsUnderWay++;
+        FieldHandler.CancelSelection();
+    }
+
+    public void EndShot() => _shotsUnderWay--;
+
+    public void NotifyPressed() => OnPressed();
+
+    public void NotifyCellMouseDown(Cell? cell)
+    {
+        FieldHandler.NotifyCellMouseDown(cell);
+        LastTouchedCell = cell;
+    }
+
+    public void NotifyCellMouseUp() => FieldHandler.NotifyCellMouseUp();
+
+    public void NotifyMouseEnter(Cell cell) => FieldHandler.NotifyMouseEnter(cell);
+
+    public void NotifyMouseExit(Cell cell) => FieldHandler.NotifyMouseExit(cell);
+
+    public void NotifyMouseOver(Cell cell) => FieldHandler.NotifyMouseOver(cell);
+
+    /// <summary>Makes the cells of one kind easier to hit, until the pointer is released.</summary>
+    public void EnhanceCellFieldPrediction(int cellItemId)
+    {
+        foreach (var cell in _cells)
+        {
+            if (cell.Item?.Id == cellItemId)
+                cell.EnhanceCollider();
+        }
+    }
+
+    public void SetCellFieldPredictionDefault() => _cells.ForEach(static cell => cell.SetColliderDefault());
+
+    public void ConstrainCollectionTo(Cell[]? cells)
+    {
+        ConstraintCells = cells;
+        string listed = cells is null ? "null" : string.Join(", ", cells.AsEnumerable());
+        EngineLog.Info($"<color=#00ff00>Field collection constraint set to: <b>{listed}</b></color>");
+    }
+
+    protected override void Process()
+    {
+        if (!Pointer.WentUp)
+            return;
+
+        SetCellFieldPredictionDefault();
+        foreach (var cell in _cells)
+        {
+            if (cell.Live)
+                cell.Item?.Highlight(false);
+        }
+    }
+}

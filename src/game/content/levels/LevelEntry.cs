@@ -1,0 +1,7 @@
+namespace LunchPunch.Content;
+
+/// <summary>A level as read from a file.</summary>
+/// <param name="Level">A <see cref="LevelTutorial"/> when the file gives it steps.</param>
+/// <param name="TopFill">The rows that refill a tutorial.</param>
+/// <param name="Source">The file and line at which it begins.</param>
+public sealed record LevelEntry(Level Level, ScriptableTiles? TopFill, string Source);
