@@ -29,9 +29,8 @@ public static class MainScene
         var enemy = new PlayerAI { PauseAfterMove = 0.4f, PauseAfterFightWon = 1.2f, LogColor = Palette.Red };
         yield return new Node("Arena").Holding(playerSpot.With(human), enemySpot.With(enemy), petSpot);
 
-        // PENDING(board): the real board.
-        var board = new Node("Board").With(new CellField(), new FieldCamera(), new GameModeManager());
-        yield return board;
+        var board = BoardLayout.Build();
+        yield return board.Node;
 
         var vault = VaultLayout.Build();
         yield return vault.Node;
@@ -39,7 +38,7 @@ public static class MainScene
         var lootRoom = LootboxRoomLayout.Build();
         yield return lootRoom.Node;
 
-        var screens = new MainScreens(human, enemy);
+        var screens = new MainScreens(human, enemy, board.CellField);
         yield return screens.Canvas.Node;
 
         var manager = new MainManager
@@ -54,10 +53,10 @@ public static class MainScene
             PlayerHuman = human,
             PlayerAI = enemy,
             LoadoutManager = flow.Add(new LoadoutManager()),
-            GameModeManager = board.Require<GameModeManager>(),
-            Field = board.Require<CellField>(),
-            FieldCamera = board.Require<FieldCamera>(),
-            WeaponProgressBar = board.Add(new WeaponBar { MovableBar = new RectNode().Add(new Image()) }), // PENDING(weapon gauge)
+            GameModeManager = board,
+            Field = board.CellField,
+            FieldCamera = board.CellField.FieldCamera,
+            WeaponProgressBar = board.Node.Add(new WeaponBar { MovableBar = new RectNode().Add(new Image()) }), // PENDING(weapon gauge)
             Vault = vault,
             LootboxEnvironment = lootRoom,
             UIFxGroup = screens.FloatingTexts,

@@ -5,13 +5,13 @@ namespace LunchPunch.Scenes;
 /// <summary>The main scene's canvas with all its screens, and the parts of it that the flow controller needs.</summary>
 internal sealed class MainScreens
 {
-    public MainScreens(Player human, Player enemy)
+    public MainScreens(Player human, Player enemy, CellField field)
     {
         HealthBars = HealthBarsLayout.Build(human, enemy, out var playerHealth, out var enemyHealth);
         (PlayerHealth, EnemyHealth) = (playerHealth, enemyHealth);
         var level = LevelWidgetLayout.Build(out var levelMarks);
         var topBar = TopBarLayout.Build(out var coins, out var gems);
-        var dialogs = BuildDialogs();
+        var dialogs = BuildDialogs(field);
 
         // From the back to the front.
         Canvas = Canvas.Create("Screens").With(new WidgetManager()).Holding(
@@ -60,9 +60,9 @@ internal sealed class MainScreens
 
     private static RectNode Layer(string name, params ReadOnlySpan<IElement> content) => Box(content).Stretched().Named(name);
 
-    private static MainReferencer.DialogHolder BuildDialogs() => new()
+    private static MainReferencer.DialogHolder BuildDialogs(CellField field) => new()
     {
-        DialogTutorial = TutorialLayout.Build(),
+        DialogTutorial = TutorialLayout.Build(field),
         DialogEquippedWeapons = EquippedWeaponsLayout.Build(),
         DialogIntro = HomeLayout.Build(),
         DialogFighters = FightersLayout.Build(),

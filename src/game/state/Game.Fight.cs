@@ -4,8 +4,8 @@ namespace LunchPunch.State;
 public static partial class Game
 {
     /// <summary>Swap mode. False until the main scene has chosen the mode.</summary>
-    // PENDING(MainManager): MainManager.Inst.IsAlive() && its GameModeManager.IsAlive() && that one's MatchThree
-    public static bool IsMatchThree => false;
+    public static bool IsMatchThree =>
+        MainManager.Inst.IsAlive() && MainManager.Inst.GameModeManager is { IsDestroyed: false, MatchThree: true };
 
     /// <summary>The weapon in the player's hand, 0 or less for none; null outside the main scene.</summary>
     internal static int? ActiveWeaponId => MainManager.Inst.IsAlive() ? MainManager.Inst.PlayerHuman.ActiveWeaponID : null;
@@ -16,8 +16,8 @@ public static partial class Game
     public static int CurrentEnemyLevel() => Balance.EnemyLevel(CurrentLevel, CurrentEnemy);
 
     /// <summary>The tier of power-up, 1 to 3, that the chain being collected would leave behind; 0 for none.</summary>
-    // PENDING(MainManager): FinisherPowerOf(MainManager.Inst.Field.CurrentCollectionSize)
-    public static int CurrentChainFinisherPower() => FinisherPowerOf(0);
+    public static int CurrentChainFinisherPower() =>
+        FinisherPowerOf(MainManager.Inst.IsAlive() ? MainManager.Inst.Field.CurrentCollectionSize : 0);
 
     public static int FinisherPowerOf(int chainLength) =>
         chainLength >= Balance.Config.HighFinisherChainCount ? 3

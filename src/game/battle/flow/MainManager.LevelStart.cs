@@ -104,7 +104,7 @@ public sealed partial class MainManager
     {
         var level = CurrentLevelData;
         SetEnvironment(level.EnvironmentId, level.EnvironmentType);
-        // PENDING(board): if (IsTutorialLevel) Field.SetFillPattern(DialogTutorial.GetActiveTutorialHandler().TopFillPattern, GameDatabase.CellItems);
+        Field.SetFillPattern(IsTutorialLevel ? DialogTutorial.GetActiveTutorialHandler(Field).TopFill : null, GameDatabase.CellItems);
         Field.GenerateFromData(level.CellFieldData, !IsTutorialLevel, Environment.CurrentEnvironment);
         FieldCamera.Frame(Field.Width);
     }

@@ -142,7 +142,7 @@ public sealed partial class MainManager : SceneManager
     {
         var saved = GameInitializer.LoadAndInitGameSave();
         Balance.RetrieveConfigVariables();
-        GameModeManager.Init();
+        GameModeManager.Init(this);
         Game.LootController = new LootController();
         LoadoutManager.Init(saved.LoadoutData);
     }

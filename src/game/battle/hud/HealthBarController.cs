@@ -50,9 +50,8 @@ public sealed class HealthBarController : Component
 
     private void ShowBossTraits()
     {
-        // PENDING(board): uncomment once the database has CellVisuals.
-        // var boss = Game.CurrentEnemyStats();
-        // var gems = GameDatabase.Global.CellVisuals;
-        // BossBar.ShowAffixes(boss.AffectedByWeaponGroup, gems[boss.ExtraDamageItemID].IconSet, gems[boss.ImmuneDamageItemId].IconSet);
+        var boss = Game.CurrentEnemyStats();
+        var gems = GameDatabase.Global.CellVisuals;
+        BossBar.ShowAffixes(boss.AffectedByWeaponGroup, gems[boss.ExtraDamageItemID].IconSet, gems[boss.ImmuneDamageItemId].IconSet);
     }
 }

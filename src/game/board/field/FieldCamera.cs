@@ -8,6 +8,8 @@ public sealed class FieldCamera : Managed
     private const float HideSeconds = 0.3f;
     private const float ShowSeconds = 0.4f;
 
+    private Tween? _slide;
+
     public event Action<float> OnAspectAdjusted = delegate { };
 
     /// <summary>On a screen wider than this, the board stops growing with the width.</summary>
@@ -24,6 +26,8 @@ public sealed class FieldCamera : Managed
     public Camera Camera => field ??= Node.Require<Camera>();
 
     public bool FieldIsHidden { get; private set; }
+
+    public bool IsSliding => _slide is { IsRunning: true };
 
     private float OriginalYAxis { get; set; }
 
@@ -67,7 +71,7 @@ public sealed class FieldCamera : Managed
 
     private Tween SlideTo(float height, float duration)
     {
-        Node.KillTweens();
-        return Node.TweenLocalPosition(Axis.Y, height, duration);
+        _slide?.Kill();
+        return _slide = Node.TweenLocalPosition(Axis.Y, height, duration);
     }
 }

@@ -120,6 +120,8 @@ public sealed partial class MatchThreeHandler : FieldHandlerBase
             return;
         if (NeighbourToward(cell, swipeAction.direction) is not { Live: true, Item: { } other } neighbour)
             return;
+        if (CellField.ConstraintCells?.Contains(neighbour) == false)
+            return;
 
         BeginMove(IsFinisherSwap(item, other) ? OnFinisherSwapped(cell, neighbour) : SwapPlainly(cell, neighbour));
     }

@@ -10,6 +10,21 @@ public static class Database
         var equipables = Companions.Equipables();
         return new GameDatabase
         {
+            ActiveLevelsSet = Campaign.Trace.MainSet,
+            ExtraLevelSet = Campaign.Trace.ExtraSet,
+            TracingLevelField = Campaign.Trace.Tutorial?.Level as LevelTutorial,
+            TracingTopFill = Campaign.Trace.Tutorial?.TopFill,
+            MatchActiveLevelsSet = Campaign.Swap.MainSet,
+            MatchExtraLevelsSet = Campaign.Swap.ExtraSet,
+            MatchThreeLevelField = Campaign.Swap.Tutorial?.Level as LevelTutorial,
+            MatchThreeTopFill = Campaign.Swap.Tutorial?.TopFill,
+
+            CellItems = BoardPieces.Gems,
+            CellVisuals = BoardPieces.Visuals,
+            ActionCells = BoardPieces.Lasers,
+            CellPowerUpFinisher = BoardPieces.Powerup,
+            CellPowerUpFinisherMatchThree = BoardPieces.Powerup,
+
             Fighters = fighters,
             CharacterAnimations = Attacks.Steps,
             Weapons = weapons,
