@@ -15,9 +15,8 @@ public static class IntroLayout
                 Picture(Surfaces.Backdrop).Stretched().Blocking(),
                 Rays(1700, Palette.Gold).At(0, -60),
                 Emblem().At(0, -60).Out(out var emblem),
-                Column(
-                    Label("title_lunch", 230, TextStyles.Gold),
-                    Label("title_punch", 250, TextStyles.Red)).Spaced(-110).Tilted(5).At(0, 600),
+                Label("title_lunch", 230, TextStyles.Gold).Tilted(5).At(-20, 730),
+                Label("title_punch", 260, TextStyles.Red).Tilted(5).At(0, 530),
                 Bar(760, 64, Tone.Reward).AsProgressBar().At(0, -680).Out(out var bar),
                 Label("loading", TextSize.Body).At(0, -600),
                 Readout("", TextSize.Smallest, TextStyles.Quiet).At(0, -900).With(new VersionNumber()))

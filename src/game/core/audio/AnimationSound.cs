@@ -3,9 +3,9 @@ namespace LunchPunch.Core;
 /// <summary>The sounds that the clips of fighters, weapons and pets ask for through their events.</summary>
 public sealed class AnimationSound : Component
 {
-    // PENDING(lead): the current weapon's sounds, the weapons page and the loadout dialog.
-    private static WeaponSfxData? InHand => null;
+    private static WeaponSfxData? InHand => WeaponSystem.CurrentWeapon?.WeaponSfxData;
 
+    // PENDING(WeaponCard): while MainReferencer.Dialogs.WeaponCategory runs, the set of weapon WeaponCard.CurrentClicked.
     private static WeaponSfxData? OnShow => InHand;
 
     public void PunchSfx() => The.Sounds.hitPunch?.Play();
@@ -43,5 +43,7 @@ public sealed class AnimationSound : Component
     /// <summary>A pet greets the player when it is picked in the loadout, not each time that it joins a fight.</summary>
     public void PlayPetEnterSfx(SoundEffect? effect)
     {
+        if (MainReferencer.IsPublished && MainReferencer.Dialogs.DialogLoadout.IsRunning)
+            effect?.Play();
     }
 }
