@@ -67,15 +67,20 @@ public sealed class SurroundingsTests : IDisposable
     [Theory]
     [InlineData("TERM")]
     [InlineData("INT")]
-    public void ASignalEndsTheGameInGoodOrder(string signal)
+    public void ASignalEndsTheGameWithItsPause(string signal)
     {
+        // With this switch the pause leaves a copy of the save, which nothing else writes.
+        File.WriteAllText(PathOf("debug.json"), """{"game_settings": {"EnableDebug": 1}}""");
         using var display = new VirtualDisplay();
-        using var game = StartPlaying(display);
+        using var game = StartPlaying(display, "--config", PathOf("debug.json"));
+        game.WaitUntil(() => File.ReadAllText(SavePath).Contains("GameTimeData"));
+        File.Delete(PathOf("app.dat.json"));
 
         game.Signal(signal);
 
         var (code, _, errors) = game.WaitForExit();
         Assert.Equal((ExitCode.Success, ""), (code, errors));
+        Assert.True(File.Exists(PathOf("app.dat.json")));
     }
 
     [Fact]
