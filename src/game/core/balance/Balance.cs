@@ -24,8 +24,8 @@ public static partial class Balance
             Config = QelKit.gameConfig;
             Config.LevelOverrides = WithoutNulls(Config.LevelOverrides);
             Config.GemPrices = WithoutNulls(Config.GemPrices);
-            // PENDING(MainManager): if (MainManager.Inst?.GameModeManager is not { Overriden: true })
-            ReadLevelOverrides();
+            if (MainManager.Inst?.GameModeManager is not { Overriden: true })
+                ReadLevelOverrides();
             ReadGemPrices();
         }
         catch (Exception exception)

@@ -40,6 +40,21 @@ public sealed class BalanceTests : GameRun
         Expect([112, 125], n => Balance.EnemyHealth(n, EnemyType.Boss));
     }
 
+    [Fact]
+    public void TheKillBuffOfTheWeaponInHandIsCutToWholeCoins()
+    {
+        Boot();
+        RunUntil(() => Balance.ConfigReceived && !IntroManager.Inst.IsAlive());
+        var weapon = GameDatabase.Global.Weapons
+            .First(weapon => weapon.ActiveBuffs.Any(buff => buff.Type == BuffType.IncKillReward));
+        MainManager.Inst.PlayerHuman.EquipWeapon(weapon.Index);
+
+        Balance.Config.KillBuffMultiplier = 15 / Game.GetPlayerBuffLevel(BuffType.IncKillReward);
+
+        Assert.Equal(34, Balance.EnemyCoinReward(3, EnemyType.Normal));
+        Assert.Equal(15, Balance.EnemyCoinRewardMajorDamage(3, EnemyType.Normal));
+    }
+
     [Theory]
     [InlineData(2, 4, 2, new[] { 2, 3, 4 })]
     [InlineData(2, 4, 3, new[] { 1, 2, 3 })]
