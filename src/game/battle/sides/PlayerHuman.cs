@@ -67,7 +67,7 @@ public sealed class PlayerHuman : Player
     protected override void OnMoveEnd()
     {
         // Only when the fight ended with the weapon in hand: after any other move it has been put away by now.
-        if (ActiveWeaponID != 0)
+        if (ActiveWeaponID != 0 && Flow.IsAlive())
             Flow.WeaponProgressBar.FullReset();
     }
 

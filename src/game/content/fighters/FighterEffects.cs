@@ -28,8 +28,14 @@ public static class FighterEffects
         "Finisher flame",
         new ParticleEffect("particles/flame")
         {
-            Loop = true, Rate = 70, Radius = 0.09f, Life = (0.16f, 0.3f), Size = (0.14f, 0.24f), Gravity = -2.5f,
-            Colors = [Gold, Orange, Red], SizeOverLife = Lifetimes.Shrink,
+            Loop = true,
+            Rate = 70,
+            Radius = 0.09f,
+            Life = (0.16f, 0.3f),
+            Size = (0.14f, 0.24f),
+            Gravity = -2.5f,
+            Colors = [Gold, Orange, Red],
+            SizeOverLife = Lifetimes.Shrink,
         });
 
     public static ParticleSystem FireSlam => ParticleSystem.Build(
@@ -63,7 +69,7 @@ public static class FighterEffects
 
     /// <summary>The flash of a blow: a jagged star in a ring, with sparks.</summary>
     public static ParticleSystem Impact(Color color, float size) => ParticleSystem.Build(
-        "Impact", Ring(Color.White, 1.5f * size), Sparks(color, 8), Flash(color, size), Flash(Color.White, 0.55f * size), Stars(color, 3));
+        "Impact", Ring(Color.White, 1.2f * size), Sparks(color, 8), Stars(color, 3), Flash(color, size));
 
     private static CharacterEffects Set(Color first, Color second, Color third)
     {
@@ -74,7 +80,7 @@ public static class FighterEffects
         var dust = set.Mount(ParticleSystem.Build("Kick dust", GroundDust), y: 0.1f);
         return set.Add(new CharacterEffects
         {
-            DamageEffects = [.. Each(c => Impact(c, 0.8f)), .. Each(c => Impact(c, 1)), set.Mount(Finish(first)), set.Mount(Finish(third))],
+            DamageEffects = [.. Each(c => Impact(c, 1.1f)), .. Each(c => Impact(c, 1.3f)), set.Mount(Finish(first)), set.Mount(Finish(third))],
             PunchEffects = Each(color => ParticleSystem.Build("Trail", Trail(color))),
             KickEffects = [dust, dust, dust, dust, dust, dust],
             DoubleKillRewardEffect = set.Mount(Aura("Double reward", "particles/sparkle", Gold), y: 1.3f),
@@ -85,7 +91,7 @@ public static class FighterEffects
 
     private static ParticleSystem Finish(Color color) => ParticleSystem.Build(
         "Finish", Rays(color, 3.4f) with { Life = 0.22f }, Ring(Color.White, 3), Sparks(color, 18) with { Speed = (7, 13) },
-        Flash(Orange, 1.3f), Flash(Color.White, 0.7f), Stars(color, 9));
+        Stars(color, 9), Flash(Gold, 1.25f) with { Life = 0.12f });
 
     private static ParticleSystem Aura(string name, string sprite, Color color) =>
         ParticleSystem.Build(name, Ring(color, 3.2f), Rising(sprite, color));
@@ -94,52 +100,112 @@ public static class FighterEffects
 
     private static ParticleEffect Flash(Color color, float size) => new("particles/impact")
     {
-        Burst = 1, Life = 0.15f, Size = size, Angle = (0, 360), Colors = [color], SizeOverLife = Slam, ColorOverLife = Lifetimes.Solid,
+        Burst = 1,
+        Life = 0.15f,
+        Size = size,
+        Angle = (0, 360),
+        Colors = [color],
+        SizeOverLife = Slam,
+        ColorOverLife = Lifetimes.Solid,
     };
 
     private static ParticleEffect Ring(Color color, float size) => new("particles/ring")
     {
-        Burst = 1, Life = 0.14f + 0.05f * size, Size = size, Colors = [color], SizeOverLife = Lifetimes.Swell, ColorOverLife = Lifetimes.Fade,
+        Burst = 1,
+        Life = 0.14f + 0.05f * size,
+        Size = size,
+        Colors = [color],
+        SizeOverLife = Lifetimes.Swell,
+        ColorOverLife = Lifetimes.Fade,
     };
 
     private static ParticleEffect Rays(Color color, float size) => new("particles/rays")
     {
-        Burst = 1, Life = 0.5f, Size = size, Spin = 90, Colors = [color], Additive = true,
-        SizeOverLife = Lifetimes.Swell, ColorOverLife = Lifetimes.Fade,
+        Burst = 1,
+        Life = 0.5f,
+        Size = size,
+        Spin = 90,
+        Colors = [color],
+        Additive = true,
+        SizeOverLife = Lifetimes.Swell,
+        ColorOverLife = Lifetimes.Fade,
     };
 
     private static ParticleEffect Sparks(Color color, int count) => new("particles/spark")
     {
-        Burst = count, Speed = (5, 8), Drag = 6, Life = (0.15f, 0.28f), Size = (0.2f, 0.32f), Stretch = 0.03f,
-        Colors = [color, Color.White], SizeOverLife = Lifetimes.Shrink,
+        Burst = count,
+        Speed = (5, 8),
+        Drag = 6,
+        Life = (0.15f, 0.28f),
+        Size = (0.2f, 0.32f),
+        Stretch = 0.03f,
+        Colors = [color, Color.White],
+        SizeOverLife = Lifetimes.Shrink,
     };
 
     private static ParticleEffect Stars(Color color, int count) => new("particles/star")
     {
-        Burst = count, Spread = 100, Speed = (2.5f, 5), Gravity = 10, Life = (0.35f, 0.55f), Size = (0.16f, 0.28f), Spin = (-400, 400),
-        Colors = [color], SizeOverLife = Lifetimes.Shrink,
+        Burst = count,
+        Spread = 100,
+        Speed = (2.5f, 5),
+        Gravity = 10,
+        Life = (0.35f, 0.55f),
+        Size = (0.16f, 0.28f),
+        Spin = (-400, 400),
+        Colors = [color],
+        SizeOverLife = Lifetimes.Shrink,
     };
 
     private static ParticleEffect Trail(Color color) => new("particles/glow")
     {
-        Rate = 150, Duration = 0.12f, Radius = 0.08f, Life = 0.12f, Size = (0.4f, 0.55f), Colors = [color.WithAlpha(0.5f)], Additive = true,
+        Rate = 150,
+        Duration = 0.12f,
+        Radius = 0.08f,
+        Life = 0.12f,
+        Size = (0.4f, 0.55f),
+        Colors = [color.WithAlpha(0.5f)],
+        Additive = true,
         SizeOverLife = Lifetimes.Shrink,
     };
 
     private static ParticleEffect Smoke(int count, float size) => new("particles/puff")
     {
-        Burst = count, Radius = 0.5f, Speed = (1, 3), Drag = 4, Gravity = -1, Life = (0.4f, 0.7f), Size = (0.7f * size, 1.2f * size),
-        Angle = (0, 360), Spin = (-60, 60), Colors = [Color.White, Dust], SizeOverLife = Lifetimes.Pop,
+        Burst = count,
+        Radius = 0.5f,
+        Speed = (1, 3),
+        Drag = 4,
+        Gravity = -1,
+        Life = (0.4f, 0.7f),
+        Size = (0.7f * size, 1.2f * size),
+        Angle = (0, 360),
+        Spin = (-60, 60),
+        Colors = [Color.White, Dust],
+        SizeOverLife = Lifetimes.Pop,
     };
 
     private static ParticleEffect Rising(string sprite, Color color) => new(sprite)
     {
-        Burst = 4, Rate = 30, Duration = 0.35f, Box = new(1.6f, 1.6f, 1.6f), Spread = 8, Speed = (1.5f, 3), Life = (0.4f, 0.7f),
-        Size = (0.25f, 0.42f), Colors = [color, color.Lighter(0.4f)], SizeOverLife = Lifetimes.Pop,
+        Burst = 4,
+        Rate = 30,
+        Duration = 0.35f,
+        Box = new(1.6f, 1.6f, 1.6f),
+        Spread = 8,
+        Speed = (1.5f, 3),
+        Life = (0.4f, 0.7f),
+        Size = (0.25f, 0.42f),
+        Colors = [color, color.Lighter(0.4f)],
+        SizeOverLife = Lifetimes.Pop,
     };
 
     private static ParticleEffect Coins(int count) => new("particles/coin")
     {
-        Burst = count, Spread = 45, Speed = (3.5f, 6.5f), Gravity = 16, Floor = 0.14f, Life = (1, 1.4f), Size = 0.28f, Tumble = (400, 800),
+        Burst = count,
+        Spread = 32,
+        Speed = (3.5f, 6.5f),
+        Gravity = 16,
+        Floor = 0.14f,
+        Life = (1, 1.4f),
+        Size = 0.28f,
+        Tumble = (400, 800),
     };
 }

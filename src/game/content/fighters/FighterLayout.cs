@@ -44,7 +44,7 @@ public static class FighterLayout
             WeaponVFXHolder = root.AddChild(WeaponEffects.Shots()),
             RangedShotVFX = root.AddChild(WeaponEffects.Impacts()),
 
-            CharacterVaultKey = Placed(LootModels.Key(), visuals, new(-0.45f, 2.05f, -0.85f)),
+            CharacterVaultKey = Placed(LootModels.Key(), visuals, new(-0.3f, 1.95f, -0.72f)),
             GemPouch = Pouch(At(FighterRig.Hips, new(-0.42f, 0.06f, -0.12f))),
 
             PlayerMaterial = new Material { Name = "Player" },

@@ -25,8 +25,8 @@ internal static class Manners
         .Loop(0.32f);
 
     /// <summary>Added to whatever an enemy does: a cocky roll of the head.</summary>
-    public static SkeletalMotion Swagger => new MotionBuilder("Swagger", new Pose(FighterRig.Skeleton).Head(14, 0, 20))
-        .To(1.1f, p => p.Head(-16, 12, -20))
+    public static SkeletalMotion Swagger => new MotionBuilder("Swagger", new Pose(FighterRig.Skeleton).Turn(FighterRig.Head, 14, 0, 20))
+        .To(1.1f, p => p.Turn(FighterRig.Head, -16, 12, -20))
         .Loop(1.1f);
 
     public static SkeletalMotion Run

@@ -7,7 +7,10 @@ namespace LunchPunch.Content;
 public static class Stance
 {
     /// <summary>Between the two fighters' roots. Every blow is aimed for it.</summary>
-    public const float Distance = 2;
+    public const float Distance = 2.2f;
+
+    // A face in profile shows one eye, so every head is turned this much further to the camera than it is told.
+    private const float FaceCheat = 11;
 
     public static readonly Limb LeadArm = new(FighterRig.LeftForearm, FighterRig.FistPoint, Vector3.Back);
     public static readonly Limb RearArm = new(FighterRig.RightForearm, FighterRig.FistPoint, Vector3.Back);
@@ -19,7 +22,7 @@ public static class Stance
 
     /// <summary>Where every attack and reaction starts and ends.</summary>
     public static readonly Pose Guarding = Rest
-        .Hips(z: 0, y: -0.11f, yaw: 30).Chest(7, 6).Head(-5, -10)
+        .Hips(z: 0, y: -0.11f, yaw: 30).Chest(7, 6).Head(-8, -10)
         .Plant(LeadLeg, -0.14f, 0.36f, yaw: 14).Bend(LeadLeg, -0.35f, 0, 1)
         .Plant(RearLeg, 0.16f, -0.38f, yaw: 55).Bend(RearLeg, 0.25f, 0, 1)
         .Hold(LeadArm, -0.5f, 1.53f, 0.47f).Bend(LeadArm, -0.4f, -1, -0.5f)
@@ -27,15 +30,15 @@ public static class Stance
 
     /// <summary>Turned to the camera, feet apart.</summary>
     public static readonly Pose Showing = Guarding
-        .Hips(z: 0, y: -0.05f, yaw: 72).Chest(-3, 4).Head(-5, 4)
+        .Hips(z: 0, y: -0.05f, yaw: 72).Chest(-3, 4).Head(-5, -4)
         .Plant(LeadLeg, -0.14f, 0.36f, yaw: 50).Plant(RearLeg, 0.16f, -0.38f, yaw: 95)
         .Hold(LeadArm, -0.62f, 1.05f, 0.2f).Hold(RearArm, 0.62f, 1.05f, 0.2f);
 
     /// <summary>Where a fist meets the opponent's jaw.</summary>
-    public static Vector3 Jaw => new(0.14f, 1.76f, 1.42f);
+    public static Vector3 Jaw => new(0.14f, 1.76f, 1.6f);
 
     /// <summary>Where a fist meets the opponent's ribs.</summary>
-    public static Vector3 Ribs => new(0.18f, 1.25f, 1.55f);
+    public static Vector3 Ribs => new(0.18f, 1.25f, 1.72f);
 
     extension(Pose pose)
     {
@@ -45,7 +48,7 @@ public static class Stance
 
         public Pose Chest(float lean, float twist, float tilt = 0) => pose.Turn(FighterRig.Chest, lean, twist, tilt);
 
-        public Pose Head(float nod, float turn, float tilt = 0) => pose.Turn(FighterRig.Head, nod, turn, tilt);
+        public Pose Head(float nod, float turn, float tilt = 0) => pose.Turn(FighterRig.Head, nod, turn + FaceCheat, tilt);
 
         /// <summary>Squashes the head (below 1) or stretches it, keeping its volume.</summary>
         public Pose Squash(float height) => pose.Scale(FighterRig.Head, 1 / MathF.Sqrt(height), height, 1 / MathF.Sqrt(height));
