@@ -41,7 +41,7 @@ public static partial class Game
         return true;
     }
 
-    /// <summary>Moves the count on, so ask once for each enemy. Once it is full, every enemy rolls for a pouch.</summary>
+    /// <summary>Moves the count on, so ask once for each enemy. When it is full, each rolls for a pouch.</summary>
     public static bool NextEnemyHasGemsPouch()
     {
         if (CurrentLevel < FirstLevelWithPouches)

@@ -10,10 +10,10 @@ public sealed class CurrencyTests : ProgressRun
 
         CurrencySystem.AddCoins(10);
         CurrencySystem.AddCoins(0);
-        Assert.Equal([false, false, false, true], new[] { 0, -3, 11, 4 }.Select(CurrencySystem.TrySpendCoins).ToArray());
+        Assert.Equal([4], Array.FindAll([0, -3, 11, 4], CurrencySystem.TrySpendCoins));
         CurrencySystem.AddCoins(int.MaxValue);
         CurrencySystem.SetCoins(-5);
-        Assert.Equal([true, false, false], new[] { 0, -2, 1 }.Select(CurrencySystem.TrySpendGems).ToArray());
+        Assert.Equal([0], Array.FindAll([0, -2, 1], CurrencySystem.TrySpendGems));
 
         Assert.Equal([(10, 0), (6, 10), (int.MaxValue, 6), (0, int.MaxValue)], changes);
         Logged.TakeError("Can't add negative amount of coins");

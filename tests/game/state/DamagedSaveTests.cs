@@ -9,7 +9,8 @@ public sealed class DamagedSaveTests : ProgressRun
     private const int Cases = 400;
 
     private static readonly long[] WildNumbers = [-2, -1, 0, 4, 9, 25, 1000, int.MaxValue, int.MinValue];
-    private static readonly string[] WrongValues = ["\"text\"", "[]", "{}", "[null]", "true", "1.5", "1e60", "99999999999999999"];
+    private static readonly string[] WrongValues =
+        ["\"text\"", "[]", "{}", "[null]", "true", "1.5", "1e60", "99999999999999999"];
 
     private readonly Random _random = new(1);
 
@@ -38,7 +39,8 @@ public sealed class DamagedSaveTests : ProgressRun
         bool mistyped = _random.Next(3) == 0;
         if (mistyped)
             Pick(save, 1)[0].ReplaceWith(JsonNode.Parse(Any(WrongValues)));
-        string text = mistyped ? save.ToJsonString() : Encoding.UTF8.GetString(Damage(Encoding.UTF8.GetBytes(save.ToJsonString())));
+        byte[] bytes = Encoding.UTF8.GetBytes(save.ToJsonString());
+        string text = Encoding.UTF8.GetString(mistyped ? bytes : Damage(bytes));
 
         LoadStored(text);
 

@@ -55,7 +55,8 @@ public sealed class LootTests : ProgressRun
         var shares = Enumerable.Range(0, 20000)
             .CountBy(_ => RarityOf(Boxes.GenerateLoot(1, Boxes.DefaultChance)[0]))
             .OrderBy(share => share.Key);
-        Assert.All(shares.Zip([52.9, 28.9, 14.6, 1.8, 1.8]), pair => Assert.Equal(pair.Second, pair.First.Value / 200.0, 0.9));
+        Assert.All(shares.Zip([52.9, 28.9, 14.6, 1.8, 1.8]),
+            pair => Assert.Equal(pair.Second, pair.First.Value / 200.0, 0.9));
 
         var premiumCounts = Enumerable.Range(0, 200).Select(_ => Boxes.GenerateLoot(4, new RarityChance(0, 0, 99, 99))
             .Where(entry => RarityOf(entry) >= Rarity.Epic).Sum(entry => entry.CardsAmount));
@@ -65,7 +66,8 @@ public sealed class LootTests : ProgressRun
     [Fact]
     public void CardsFavourTheNextWeaponInLineUntilItCanBeUnlocked()
     {
-        static int Share(int id) => Enumerable.Range(0, 1000).Count(_ => LootController.GenerateWeaponLoot(Rarity.Common).Id == id);
+        static int Share(int id) =>
+            Enumerable.Range(0, 1000).Count(_ => LootController.GenerateWeaponLoot(Rarity.Common).Id == id);
         Assert.InRange(Share(1), 800, 890);
 
         WeaponSystem.IncreaseWeaponCards(1, 10);

@@ -67,12 +67,14 @@ public sealed class MissionTests : ProgressRun
     public void ANewSetForgetsAllOfTheOldOne()
     {
         MissionSystem.IncreaseTrigger(MissionTriggers.EnemyHit, 40);
-        (MissionSystem.MidTierLastSeen, MissionSystem.MaxTierMissionClaimed, MissionSystem.OpenedFinalChest) = (40, true, true);
+        MissionSystem.MidTierLastSeen = 40;
+        MissionSystem.MaxTierMissionClaimed = MissionSystem.OpenedFinalChest = true;
 
         MissionSystem.RefreshMissions();
         Game.WriteRequestedSaves();
 
-        Assert.True(Stored is { Triggers: [], MidTierMissionLastSeen: 0, MaxTierMissionClaimed: false, OpenedFinalChest: false });
+        Assert.True(Stored is { Triggers: [], MidTierMissionLastSeen: 0 });
+        Assert.True(Stored is { MaxTierMissionClaimed: false, OpenedFinalChest: false });
     }
 
     [Fact]
@@ -82,7 +84,8 @@ public sealed class MissionTests : ProgressRun
         Assert.Equal("01:02:05", MissionSystem.MissionRefreshTime());
 
         WallClock.Now += TimeSpan.FromHours(2);
-        Assert.Equal(("00:00:00", 0), (MissionSystem.MissionRefreshTime(), MissionSystem.SecondsLeftUntilMissionRefresh()));
+        Assert.Equal("00:00:00", MissionSystem.MissionRefreshTime());
+        Assert.Equal(0, MissionSystem.SecondsLeftUntilMissionRefresh());
         Assert.Single(Logged.Warnings);
     }
 }

@@ -52,13 +52,14 @@ public sealed class OutfitTests : ProgressRun
     public void EachFighterTakesTenMoreStarsAndSteersTheNextOutfit()
     {
         FighterSystem.SetFighterUnlockProgress(8);
-        Assert.Equal((false, true), (FighterSystem.AddFighterUnlockProgress(1), FighterSystem.AddFighterUnlockProgress(5)));
+        Assert.False(FighterSystem.AddFighterUnlockProgress(1));
+        Assert.True(FighterSystem.AddFighterUnlockProgress(5));
         Assert.Equal(10, FighterSystem.FighterUnlockProgress);
 
         FighterSystem.UnlockFighter(FighterSystem.GetFighterToUnlock());
         FighterSystem.ChoseNextOutfitToUnlock();
 
-        Assert.Equal((0, 20), (FighterSystem.FighterUnlockProgress, FighterSystem.ProgressRequiredToUnlockNextFighter()));
-        Assert.Equal(1, Next.Fighter);
+        Assert.Equal(20, FighterSystem.ProgressRequiredToUnlockNextFighter());
+        Assert.Equal((0, 1), (FighterSystem.FighterUnlockProgress, Next.Fighter));
     }
 }

@@ -16,7 +16,8 @@ public sealed class SaveTests : ProgressRun
         SmallLootboxSoldOutAmount BigLootboxSoldOutAmount RegeneratedMissionsAmount
         Fighters[ Unlocked Id Skins[ Unlocked Id Viewed ] ] Weapons[ WeaponID IsUnlocked IsViewed CollectedCards Level ]
         WeaponSlots[ EquipedWeaponId SlotUnlockShowed ]
-        LoadoutData[ Equipables[ Id Level CollectedCards EquippedSlot IsUnlocked IsEquipped ] Slots[ Id SlotUnlockShown ] ]
+        LoadoutData[ Equipables[ Id Level CollectedCards EquippedSlot IsUnlocked IsEquipped ]
+        Slots[ Id SlotUnlockShown ] ]
         DailyRewardData[ CurrentDay LastTimeStamp Completed ]
         """;
 
@@ -82,7 +83,8 @@ public sealed class SaveTests : ProgressRun
         LoadStored(save.ToString());
 
         Logged.TakeError("Corrupted Fighter save detected... Fixed!");
-        Assert.Equal([(0, 1), (1, 3), (2, 2), (3, 0)], FighterSystem.Fighters.Select(f => (f.Id, f.Skins.Count(s => s.Unlocked))));
+        Assert.Equal([(0, 1), (1, 3), (2, 2), (3, 0)],
+            FighterSystem.Fighters.Select(f => (f.Id, f.Skins.Count(s => s.Unlocked))));
         Assert.Equal([0, 0, 2, 0], WeaponSystem.Weapons[..4].Select(weapon => weapon.Level));
         Assert.Equal([0, 2, 0, 0], WeaponSystem.WeaponSlots.Select(slot => slot.EquipedWeaponId));
     }
@@ -90,10 +92,12 @@ public sealed class SaveTests : ProgressRun
     [Fact]
     public void APlayerFromBeforeMissionsGetsTheFirstSetAndTextTimesAreConverted()
     {
-        LoadStored("""{"TutorialPassed":true,"LastTimeActive":"03/01/2030 14:00:00 +02:00"}""", """{"LastActiveTime":5}""");
+        LoadStored("""{"TutorialPassed":true,"LastTimeActive":"03/01/2030 14:00:00 +02:00"}""",
+            """{"LastActiveTime":5}""");
 
         Assert.Equal(new DateTimeOffset(2030, 3, 1, 12, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds(), Game.LastTimeActive);
-        Assert.True(Stored is { LowTierMissionIndex: 0, MidTierMissionIndex: 1, MaxTierMissionIndex: 2, DefaultMissionsGot: 1 });
+        Assert.True(Stored is { LowTierMissionIndex: 0, MidTierMissionIndex: 1, MaxTierMissionIndex: 2 });
+        Assert.Equal(1, Stored.DefaultMissionsGot);
 
         LoadStored("""{"Coins":9,"LastTimeActive":"teatime"}""");
 

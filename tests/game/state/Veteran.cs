@@ -24,7 +24,7 @@ internal static class Veteran
         OutfitProgress = 0.75f,
         FighterUnlockProgress = 17,
         VaultStarsCollected = 9,
-        Triggers = [new() { Key = MissionTriggers.EnemyHit, Value = 212 }, new() { Key = MissionTriggers.BossDefeated, Value = 1 }],
+        Triggers = [new() { Key = "ENEMY_HIT", Value = 212 }, new() { Key = "BOSS_DEFEATED", Value = 1 }],
         LowTierMissionIndex = 3,
         MidTierMissionIndex = 9,
         MaxTierMissionIndex = 10,
@@ -48,7 +48,8 @@ internal static class Veteran
         RegeneratedMissionsAmount = 5,
         Fighters = [.. GameDatabase.Global.Fighters.Select(Owned)],
         Weapons = [.. GameDatabase.Global.Weapons.Select(Owned)],
-        WeaponSlots = [.. new[] { 4, 2, 0, -1 }.Select(id => new SavedWeaponSlot { EquipedWeaponId = id, SlotUnlockShowed = id > 0 })],
+        WeaponSlots = Array.ConvertAll(
+            [4, 2, 0, -1], id => new SavedWeaponSlot { EquipedWeaponId = id, SlotUnlockShowed = id > 0 }),
         LoadoutData = new()
         {
             Equipables = [.. GameDatabase.Global.Equipables.Select(Owned)],
@@ -61,7 +62,8 @@ internal static class Veteran
     {
         Id = fighter.FighterId,
         Unlocked = fighter.FighterId < 3,
-        Skins = [.. fighter.FighterVisuals.Select((_, id) => new FighterInfo.Skin { Id = id, Unlocked = id < 3, Viewed = id < 2 })],
+        Skins = [.. fighter.FighterVisuals.Select((_, id) =>
+            new FighterInfo.Skin { Id = id, Unlocked = id < 3, Viewed = id < 2 })],
     };
 
     private static SavedWeapon Owned(Weapon weapon) => new()
@@ -74,6 +76,6 @@ internal static class Veteran
     };
 
     private static EquipableData Owned(EquipableConfig item) => item.Id == 1
-        ? new() { Id = 1, Level = 2, CollectedCards = 5, IsUnlocked = true, IsEquipped = true, EquippedSlot = LoadoutManager.PetSlot }
+        ? new() { Id = 1, Level = 2, CollectedCards = 5, IsUnlocked = true, IsEquipped = true, EquippedSlot = 0 }
         : new() { Id = item.Id };
 }

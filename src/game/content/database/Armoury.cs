@@ -23,8 +23,9 @@ public static class Armoury
         }),
     ];
 
-    public static Sprite[] GroupIcons() =>
-        [.. Enum.GetValues<WeaponGroup>().Skip(1).Select(group => Sprite.Load($"groups/{group}".ToLowerInvariant()))];
+    public static Sprite[] GroupIcons() => [.. Enum.GetValues<WeaponGroup>().Skip(1).Select(IconOf)];
+
+    private static Sprite IconOf(WeaponGroup group) => Sprite.Load($"groups/{group}".ToLowerInvariant());
 
     // Buffs are percentages at level 1. A weapon is in hand for one turn at a time, so they can afford to be large.
     private static Weapon[] Rack() =>
@@ -73,6 +74,7 @@ public static class Armoury
         _Name = $"weapon_{name}",
         WeaponGroup = group,
         Rarity = rarity,
+        Sprite = IconOf(group),
         ActiveBuffs = BuffGrowth.Buffs(buffs),
     };
 }

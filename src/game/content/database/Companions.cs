@@ -22,6 +22,12 @@ public static class Companions
 
     // PENDING(pet models): Prefab, PreviewPrefab, Icon and LockedIcon.
     private static T Make<T>(string nameKey, Rarity rarity, int gems, params (BuffType, int)[] buffs)
-        where T : EquipableConfig, new() =>
-        new() { _Name = nameKey, Rarity = rarity, GemCost = gems, Buffs = BuffGrowth.Buffs(buffs) };
+        where T : EquipableConfig, new() => new()
+        {
+            _Name = nameKey,
+            Rarity = rarity,
+            GemCost = gems,
+            Buffs = BuffGrowth.Buffs(buffs),
+            Icon = Sprite.Load("icons/paw"),
+        };
 }

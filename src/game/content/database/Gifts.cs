@@ -11,21 +11,21 @@ public static class Gifts
         var pet = equipables.OfType<PetConfig>().First();
         return
         [
-            new Reward { Header = "gift_coins", Coins = 1, PreviewPrefab = () => Picture(Sprite.Load("icons/coin_pile")) },
-            new WeaponReward { Header = "gift_weapon", WeaponConfig = weapon, PreviewPrefab = () => Picture(weapon.Sprite) },
+            new Reward { Header = "gift_coins", Coins = 1, PreviewPrefab = Picture(Sprite.Load("icons/coin_pile")) },
+            new WeaponReward { Header = "gift_weapon", WeaponConfig = weapon, PreviewPrefab = Picture(weapon.Sprite) },
             new OutfitReward
             {
                 Header = "gift_outfit",
                 Gems = 25,
                 OutfitId = OutfitId,
-                PreviewPrefab = () => Picture(fighters[0].FighterVisuals[OutfitId].SpriteUnlocked),
+                PreviewPrefab = Picture(fighters[0].FighterVisuals[OutfitId].SpriteUnlocked),
             },
-            new LoadoutReward { Header = "gift_pet", EquipableConfig = pet, PreviewPrefab = () => Picture(pet.Icon) },
+            new LoadoutReward { Header = "gift_pet", EquipableConfig = pet, PreviewPrefab = Picture(pet.Icon) },
         ];
     }
 
     /// <summary>A picture that fills whatever holds it.</summary>
-    private static RectNode Picture(Sprite? sprite) =>
+    private static Func<Node> Picture(Sprite? sprite) => () =>
         new RectNode("Gift") { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, SizeDelta = Vector2.Zero }
             .With(new Image(sprite) { PreservesAspect = true });
 }

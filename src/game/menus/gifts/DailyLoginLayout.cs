@@ -19,12 +19,12 @@ public static class DailyLoginLayout
                 Picture(Surfaces.Round).Tinted(Palette.Gold).Stretched(-10).OutNode(out var today),
                 Card(Rarity.Rare).Stretched().Out(out var background),
                 Box(Rays(460).At(0, 10).Out(out var shine)).Stretched(20).Clipped(),
-                Picture(Surfaces.Tag).Tinted(Palette.Red).Sized(190, 66).At(Alignment.LowerCenter, 0, 60).Out(out var label),
-                Box().Sized(250).At(0, 4).Out(out var preview),
+                Picture(Surfaces.Tag).Tinted(Palette.Red).Sized(190, 66).At(0, -150).Out(out var label),
+                Box().Sized(240).At(0, 6).Out(out var preview),
                 Readout("", TextSize.Large).At(Alignment.UpperCenter, 0, -58).Out(out var day),
                 Box(
-                    Readout().At(Alignment.LowerCenter, 0, 60).Out(out var header),
-                    RewardAmount().At(84, -84).Out(out var amount)).Stretched().Out(out var unclaimed),
+                    Readout().At(0, -150).Out(out var header),
+                    RewardAmount().At(0, -88).Out(out var amount)).Stretched().Out(out var unclaimed),
                 Box(
                     Picture(Surfaces.Round).Tinted(Palette.Dim.WithAlpha(0.55f)).Stretched(4),
                     Icon(Icons.Tick, 190).At(0, 0)).Stretched().Out(out var claimed))
@@ -48,7 +48,11 @@ public static class DailyLoginLayout
             });
 
     private static DynamicText RewardAmount() =>
-        Box(Readout("", style: TextStyles.Gold).Out(out var number), Icon(Icons.Coin, 56).Out(out var icon))
+        Box(
+                Picture(Surfaces.Pill).Stretched(new Insets(-22, 0, -14, 0)),
+                Readout("", style: TextStyles.Gold).Out(out var number),
+                Icon(Icons.Coin, 52).Out(out var icon))
+            .Sized(62)
             .Out(out var holder)
             .As(new DynamicText { Text = number, Icon = icon, HolderRectTransform = holder, IconOffset = 6 });
 }

@@ -32,7 +32,7 @@ public sealed class DayWidget : Widget
 
     /// <param name="dailyLoginManager">Knows which day it is.</param>
     /// <param name="day">The day to show.</param>
-    /// <param name="proceedToNextDay">Without it the card keeps its state, so a claim does not light up tomorrow.</param>
+    /// <param name="proceedToNextDay">False keeps the card's state, so a claim does not light up tomorrow.</param>
     public void Setup(DailyLoginManager dailyLoginManager, int day, bool proceedToNextDay)
     {
         Day = day;

@@ -4,6 +4,7 @@ namespace LunchPunch.State;
 public static partial class FighterSystem
 {
     private const int NoOutfit = -1;
+    private const string EarnedSource = "progress_reward";
 
     public static int NextOutfitFighterId { get; set; }
 
@@ -68,7 +69,7 @@ public static partial class FighterSystem
     {
         SetOutfitProgress(0);
         AnalyticsManager.RegisterAcquireNewItem(
-            CountUnlockedOutfits(), SourceType.Ads, Fighters[fighterId].Data.FighterName, OutfitReport("progress_reward"));
+            CountUnlockedOutfits(), SourceType.Ads, Fighters[fighterId].Data.FighterName, OutfitReport(EarnedSource));
         UnlockOutfit(fighterId, outfitId, viewSkin: true, refreshPage: false, unlockFighter: false);
         ChoseNextOutfitToUnlock();
     }
@@ -80,7 +81,7 @@ public static partial class FighterSystem
         Game.SaveData(true, true);
         ChoseNextOutfitToUnlock();
         AnalyticsManager.RegisterItemLost(
-            CountUnlockedOutfits(), SourceType.Ads, Fighters[fighterId].Data.FighterName, OutfitReport("progress_reward"));
+            CountUnlockedOutfits(), SourceType.Ads, Fighters[fighterId].Data.FighterName, OutfitReport(EarnedSource));
     }
 
     private static int FighterToTryFirst()

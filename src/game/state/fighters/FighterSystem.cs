@@ -47,7 +47,8 @@ public static partial class FighterSystem
         EngineLog.Info($"<color=#00FF00>Fighter <b>{Fighters[fighterId].Data.FighterName}</b> unlocked!</color>");
     }
 
-    public static List<FighterInfo> CollectFighters(Func<FighterInfo, bool> condition) => [.. Fighters.Where(condition)];
+    public static List<FighterInfo> CollectFighters(Func<FighterInfo, bool> condition) =>
+        [.. Fighters.Where(condition)];
 
     private static void GrantFighter(int fighterId)
     {

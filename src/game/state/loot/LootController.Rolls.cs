@@ -43,7 +43,7 @@ public sealed partial class LootController
         return GenerateWeaponLoot(rarity);
     }
 
-    /// <summary>A card of that rarity, or else of the nearest lower one that has any to give, or else of a higher.</summary>
+    /// <summary>A card of that rarity. When it has none to give, lower ones are tried, then higher.</summary>
     public static EquipableLoot GenerateWeaponLoot(Rarity rarity)
     {
         var rarities = Enum.GetValues<Rarity>();
@@ -59,7 +59,7 @@ public sealed partial class LootController
         return new EquipableLoot(owned.Count > 0 ? owned.RandomResult().WeaponID : WeaponSystem.StarterWeaponId, 1);
     }
 
-    /// <summary>Whether cards of this weapon are of any use, or the collection is complete and it no longer matters.</summary>
+    /// <summary>Whether its cards are of any use. With a complete collection, any card will do.</summary>
     public static bool IsWeaponValid(SavedWeapon weapon)
     {
         if (weapon.WeaponID == 0)
@@ -97,7 +97,7 @@ public sealed partial class LootController
         : Game.RollChance(chances.UncommonChance) ? Rarity.Uncommon
         : Rarity.Common;
 
-    /// <summary>A box that has all its entries redraws until the card is one of them, and in the end just picks one.</summary>
+    /// <summary>A box with all its entries redraws until the card is one of them, or gives up and picks.</summary>
     private int DrawThatFits(List<EquipableLoot> entries, RarityChance chances, int cards)
     {
         for (int draw = 0; draw < MaxRedraws; draw++)

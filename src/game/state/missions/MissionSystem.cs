@@ -60,14 +60,15 @@ public static partial class MissionSystem
 
     public static bool IsAllMissionsClaimed() => MissionsLeftToComplete() == 0;
 
-    public static bool IsMissionClaimed(int difficulty) => difficulty is >= 0 and < TierCount && Tiers[difficulty].Claimed;
+    public static bool IsMissionClaimed(int difficulty) =>
+        difficulty is >= 0 and < TierCount && Tiers[difficulty].Claimed;
 
     public static int MissionsLeftToComplete() => Tiers.Count(static tier => !tier.Claimed);
 
     public static bool IsThereChestToClaim() =>
         Array.Exists(Tiers, static tier => tier.Claimable) || (IsAllMissionsClaimed() && !OpenedFinalChest);
 
-    /// <summary>Whether the player should be led to the missions screen, where everything is done and waiting.</summary>
+    /// <summary>All is done and waiting, so the player should be led to the missions screen.</summary>
     public static bool ShouldMissionBeForced() => IsAllMissionsCompleted() && !IsAllMissionsClaimed();
 
     public static void ClaimLowTierMission() => ClaimMission(0);

@@ -96,8 +96,8 @@ public static partial class GameInitializer
         }
         catch (InvalidDataException failure)
         {
-            EngineLog.Warning(
-                $"<color=#FFFF00>{failure.Message}</color> Defaults for the type <b>{typeof(T).Name}</b> will be used.");
+            EngineLog.Warning($"<color=#FFFF00>{failure.Message}</color> "
+                + $"Defaults for the type <b>{typeof(T).Name}</b> will be used.");
             KeepDamagedCopy(fileName, bytes);
             return new T();
         }

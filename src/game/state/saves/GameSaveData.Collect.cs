@@ -88,6 +88,7 @@ public sealed partial class GameSaveData
         SmallLootboxSoldOutAmount = MissionSystem.SmallLootboxSoldOutAmount;
         BigLootboxSoldOutAmount = MissionSystem.BigLootboxSoldOutAmount;
         RegeneratedMissionsAmount = MissionSystem.RegeneratedMissionsAmount;
-        Triggers = [.. MissionSystem.Triggers.Select(pair => new DictionaryHolder { Key = pair.Key, Value = pair.Value })];
+        Triggers =
+            [.. MissionSystem.Triggers.Select(pair => new DictionaryHolder { Key = pair.Key, Value = pair.Value })];
     }
 }

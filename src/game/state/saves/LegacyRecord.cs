@@ -46,7 +46,8 @@ internal static class LegacyRecord
         null => null,
         _ when raw.GetType() == type => raw,
         _ when type.IsPrimitive || type == typeof(string) => throw Mismatch(type),
-        SZArrayRecord<SerializationRecord> items when type.IsArray => ReadItems(items, items.Length, type.GetElementType()!),
+        SZArrayRecord<SerializationRecord> items when type.IsArray =>
+            ReadItems(items, items.Length, type.GetElementType()!),
         ClassRecord list when type.IsGenericType => ReadList(list, type),
         ClassRecord record when !type.IsArray => ReadRecord(record, type),
         _ => throw Mismatch(type),
@@ -55,7 +56,8 @@ internal static class LegacyRecord
     private static IList ReadList(ClassRecord list, Type type)
     {
         var items = list.GetRawValue("_items") as SZArrayRecord<SerializationRecord> ?? throw Mismatch(type);
-        return (IList)Activator.CreateInstance(type, ReadItems(items, list.GetInt32("_size"), type.GenericTypeArguments[0]))!;
+        var used = ReadItems(items, list.GetInt32("_size"), type.GenericTypeArguments[0]);
+        return (IList)Activator.CreateInstance(type, [used])!;
     }
 
     private static Array ReadItems(SZArrayRecord<SerializationRecord> source, int count, Type itemType)

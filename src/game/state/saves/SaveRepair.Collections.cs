@@ -11,7 +11,8 @@ internal static partial class SaveRepair
         save.FighterUnlockProgress = float.IsFinite(save.FighterUnlockProgress) ? save.FighterUnlockProgress : 0;
         save.LastUnlockedFighterId = IndexOr(-1, save.LastUnlockedFighterId, save.Fighters.Length);
         RepairOutfitChoice(ref save.CurrentFighter, ref save.CurrentOutfitId, Defaults.CurrentOutfitId);
-        RepairOutfitChoice(ref save.NextToUnlockOutfitFighterId, ref save.NextToUnlockOutfitId, Defaults.NextToUnlockOutfitId);
+        RepairOutfitChoice(
+            ref save.NextToUnlockOutfitFighterId, ref save.NextToUnlockOutfitId, Defaults.NextToUnlockOutfitId);
 
         // Outfit 0 comes with its fighter and is never the one to earn.
         save.NextToUnlockOutfitId.Min(1);
@@ -88,7 +89,8 @@ internal static partial class SaveRepair
             .. Database.Equipables.Select(config =>
                 LoadEquipableInfo(config, saved.Find(record => record?.Id == config.Id))),
         ];
-        loadout.Slots.RemoveAll(slot => slot is not { Id: >= LoadoutManager.PetSlot and <= LoadoutManager.FirstTrinketSlot });
+        loadout.Slots.RemoveAll(slot =>
+            slot is not { Id: >= LoadoutManager.PetSlot and <= LoadoutManager.FirstTrinketSlot });
     }
 
     private static EquipableData LoadEquipableInfo(EquipableConfig config, EquipableData? saved)

@@ -34,7 +34,8 @@ internal static partial class SaveRepair
         save.CurrentEnvironmentId = IndexOr(0, save.CurrentEnvironmentId, EnvironmentCount());
         save.CollectedVaultKeys.MinMax(0, HighestCount);
         save.VaultStarsCollected.MinMax(0, HighestCount);
-        save.NextVaultEnemyInterval = IndexOr(Defaults.NextVaultEnemyInterval, save.NextVaultEnemyInterval, HighestLevel);
+        save.NextVaultEnemyInterval =
+            IndexOr(Defaults.NextVaultEnemyInterval, save.NextVaultEnemyInterval, HighestLevel);
         save.NextGemsPouchEnemyInterval.Min(0);
     }
 
@@ -61,7 +62,8 @@ internal static partial class SaveRepair
     }
 
     private static int EnvironmentCount() =>
-        new[] { Database.ActiveLevelsSet, Database.ExtraLevelSet, Database.MatchActiveLevelsSet, Database.MatchExtraLevelsSet }
+        new[] { Database.ActiveLevelsSet, Database.ExtraLevelSet }
+            .Concat([Database.MatchActiveLevelsSet, Database.MatchExtraLevelsSet])
             .SelectMany(set => set.Levels)
             .Aggregate(1, (count, level) => Math.Max(count, level.EnvironmentId + 1));
 

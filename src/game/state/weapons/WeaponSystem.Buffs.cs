@@ -16,6 +16,9 @@ public static partial class WeaponSystem
         + (int)(Balance.Config.AdaptiveCriticalChance * Game.AdaptiveFailureCount);
 
     /// <summary>The health that the player takes back from a hit; never less than 1.</summary>
-    public static int PlayerLeech(float damage) =>
-        (int)MathF.Max(1, Game.GetPlayerBuffLevel(BuffType.Leech) * Balance.Config.LeechMultiplierPerLevel / 100 * damage);
+    public static int PlayerLeech(float damage)
+    {
+        float percent = Game.GetPlayerBuffLevel(BuffType.Leech) * Balance.Config.LeechMultiplierPerLevel;
+        return (int)MathF.Max(1, percent / 100 * damage);
+    }
 }

@@ -37,7 +37,7 @@ public static partial class WeaponSystem
             OnWeaponCanLevelUp(weapon);
     }
 
-    /// <summary>Works without enough cards too, as for a purchase or a gift; it then takes all that there are.</summary>
+    /// <summary>A purchase or a gift unlocks it without enough cards, and takes all that there are.</summary>
     public static void UnlockWeapon(
         int index, SourceType sourceType, string sourceEnvironment, bool showDialog = true, bool debug = false)
     {

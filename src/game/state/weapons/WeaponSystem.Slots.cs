@@ -41,7 +41,8 @@ public static partial class WeaponSystem
     public static bool IsWeaponEquipped(int weaponId) => WeaponSlots.Any(slot => slot.EquipedWeaponId == weaponId);
 
     /// <summary>Whether a slot waits to be announced. The first one never is: it comes with the missions.</summary>
-    public static bool NewSlotUnlocked() => UnlockedSlots().Any(slot => slot > 0 && !WeaponSlots[slot].SlotUnlockShowed);
+    public static bool NewSlotUnlocked() =>
+        UnlockedSlots().Any(slot => slot > 0 && !WeaponSlots[slot].SlotUnlockShowed);
 
     public static void MakeUnlockedWeaponSlotViewed()
     {

@@ -41,7 +41,8 @@ public abstract class ContentRule
     protected void ExpectText(string? key, string subject) =>
         Expect(key is not null && Texts.OfGame.Texts.ContainsKey(key), subject, $"a text for \"{key}\"");
 
-    protected void ExpectSprite(Sprite? sprite, string subject, [CallerArgumentExpression(nameof(sprite))] string name = "") =>
+    protected void ExpectSprite(
+        Sprite? sprite, string subject, [CallerArgumentExpression(nameof(sprite))] string name = "") =>
         Expect(HasSize(sprite), subject, $"{name} to be a picture ({sprite})");
 
     private static bool HasSize(Sprite? sprite)

@@ -6,7 +6,8 @@ public sealed class IconRule : ContentRule
     {
         int rarities = Enum.GetValues<Rarity>().Length;
         Expect(Database.RaritySprites.Length == rarities, "card art");
-        Expect(Database.RarityBannerColors.Length == rarities && Database.WeaponRarityColors.Length == rarities, "colours");
+        Expect(Database.RarityBannerColors.Length == rarities, "colours");
+        Expect(Database.WeaponRarityColors.Length == rarities, "colours");
         Expect(Database.WeaponGroupSprites.Length == Enum.GetValues<WeaponGroup>().Length - 1, "group icons");
 
         foreach (var icon in Database.WeaponGroupSprites)

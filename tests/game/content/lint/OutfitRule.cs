@@ -12,7 +12,7 @@ public sealed class OutfitRule : ContentRule
             Expect(fighter.FighterId == id && fighter.IsUnlocked == (id == 0), name);
             Expect(fighter.FighterFinishers.Distinct().Count() >= 2, name, "finishers to take turns");
             Expect(IsFree(fighter.FighterVisuals[1]), name, "outfit 1 to be free");
-            Expect(!fighter.FighterVisuals.Skip(1).SkipWhile(IsFree).Any(IsFree), name, "free outfits before the others");
+            Expect(!fighter.FighterVisuals.Skip(1).SkipWhile(IsFree).Any(IsFree), name, "the free ones first");
             foreach (var (outfitId, outfit) in fighter.FighterVisuals.Index())
                 Check(outfit, id, outfitId);
         }

@@ -9,8 +9,8 @@ public sealed class WeaponRule : ContentRule
         {
             Expect(weapon.Index == id, weapon._Name);
             ExpectText(weapon._Name, weapon._Name);
-            Expect(weapon.Rarity < Rarity.Epic || weapon.Price > 0, weapon._Name, "a gem price, as cards cannot unlock it");
-            Expect(weapon.WeaponGroup == WeaponGroup.None == (id == 0), weapon._Name, "a group, unless it is the fists");
+            Expect(weapon.Rarity < Rarity.Epic || weapon.Price > 0, weapon._Name, "a gem price");
+            Expect((weapon.WeaponGroup == WeaponGroup.None) == (id == 0), weapon._Name);
             Expect(!weapon.HideUntillUnlocked || IsGift(weapon), weapon._Name, "a gift to give a hidden weapon");
         }
 
@@ -18,7 +18,8 @@ public sealed class WeaponRule : ContentRule
         Expect(weapons[0].ExtraCameraOffset == Vector3.Zero, "the fists");
 
         var starter = weapons[WeaponSystem.StarterWeaponId];
-        Expect(starter is { Rarity: Rarity.Common, WeaponGroup: WeaponGroup.Blades, HideUntillUnlocked: false }, "the starter");
+        Expect(starter is { Rarity: Rarity.Common, WeaponGroup: WeaponGroup.Blades }, "the starter");
+        Expect(!starter.HideUntillUnlocked, "the starter");
         Expect(weapons.Skip(2).All(weapon => weapon.DropPriority > starter.DropPriority), "the starter");
 
         foreach (var group in Enum.GetValues<WeaponGroup>().Skip(1))

@@ -37,11 +37,14 @@ public sealed class LevelsSetTests : GameRun
     [Fact]
     public void TheBoardReadsALayoutFromItsBottomRow()
     {
-        var layout = new ScriptableTiles { Rows = 2, Cols = 3, Cells = [.. Enumerable.Range(0, 6).Select(i => new ECell(i, 0, 0))] };
+        var layout = new ScriptableTiles { Rows = 2, Cols = 3 };
+        layout.Cells.AddRange(Enumerable.Range(0, 6).Select(i => new ECell(i, 0, 0)));
 
         Assert.Equal([3, 4, 5, 0, 1, 2], layout.GetReversedRows().Select(cell => cell.index));
     }
 
-    private static LevelsSet SetOf(params bool[] sequential) =>
-        new() { Levels = Array.ConvertAll(sequential, s => new Level { CellFieldData = new(), AccessedSequentially = s }) };
+    private static LevelsSet SetOf(params bool[] sequential) => new()
+    {
+        Levels = Array.ConvertAll(sequential, s => new Level { CellFieldData = new(), AccessedSequentially = s }),
+    };
 }
