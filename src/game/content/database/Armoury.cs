@@ -76,5 +76,9 @@ public static class Armoury
         Rarity = rarity,
         Sprite = IconOf(group),
         ActiveBuffs = BuffGrowth.Buffs(buffs),
+        ComboAnimationIndex = [0, 1],
+        ComboAnimationHitType = [(int)Flinch.Whip, (int)Flinch.Lift],
+        ForceVariation = new(new(20, 30, 16)),
+        ForceVariationFinisher = new(new(27, 72, 62)),
     };
 }

@@ -14,7 +14,7 @@ public static class Attacks
     private static readonly ForceVariation Shove = new(new(25, 30, 18), new(0, 0, 12), RagdollLayout.Chest);
     private static readonly ForceVariation Skywards = new(new(10, 96, 30), new(0, 10, -70), RagdollLayout.Chest);
     private static readonly ForceVariation Away = new(new(27, 72, 62), new(0, 30, -50), RagdollLayout.Chest);
-    private static readonly ForceVariation Flatten = new(new(14, -50, 16), new(0, 0, -40), RagdollLayout.Head);
+    private static readonly ForceVariation Flatten = new(new(26, -40, 16), new(0, 0, -40), RagdollLayout.Head);
 
     private static readonly (SkeletalMotion Motion, EffectLimbEnum Limb, Flinch Flinch, DamageEffectEnum Flash, ForceVariation Throw)[] All =
     [
@@ -23,7 +23,7 @@ public static class Attacks
         (Strikes.PushKick, Cues.RearFoot, Flinch.Fold, Kick_00, Shove),
         (Strikes.Roundhouse, Cues.RearFoot, Flinch.Whip, Kick_01, Twirl),
         (Strikes.SideKick, Cues.LeadFoot, Flinch.Fold, Kick_02, Shove),
-        (Strikes.Uppercut, Cues.RearFist, Flinch.Lift, Punch_02, Topple with { Force = new(15, 38, 14) }),
+        (Strikes.Uppercut, Cues.RearFist, Flinch.Lift, Punch_02, Topple with { Force = new(21, 34, 14) }),
 
         (Finishers.OrderUp, Cues.RearFist, Flinch.Stagger, Finisher_00, Skywards),
         (Finishers.ShortOrder, Cues.RearFist, Flinch.Stagger, Finisher_01, Away),

@@ -45,7 +45,7 @@ public static class FighterLayout
             RangedShotVFX = root.AddChild(WeaponEffects.Impacts()),
 
             CharacterVaultKey = Placed(LootModels.Key(), visuals, new(-0.3f, 1.95f, -0.72f)),
-            GemPouch = Pouch(At(FighterRig.Hips, new(-0.42f, 0.06f, -0.12f))),
+            GemPouch = Pouch(At(FighterRig.Hips, new(-0.46f, 0.02f, 0.16f))),
 
             PlayerMaterial = new Material { Name = "Player" },
             EnemyMaterial = new Material { Name = "Enemy", Color = new(1, 0.96f, 0.96f), Gloss = 0.25f },

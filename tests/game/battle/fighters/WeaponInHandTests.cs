@@ -1,0 +1,72 @@
+namespace LunchPunch.Tests.Battle;
+
+public sealed class WeaponInHandTests : SparringRun
+{
+    [Fact]
+    public void Every_weapon_is_drawn_plays_a_long_combo_and_a_finisher_and_is_put_away()
+    {
+        Character.FinisherStrength = 4;
+        Ring.Opponent.HealthCapacity = 100_000;
+        Ring.Opponent.Reset();
+        foreach (var weapon in GameDatabase.Global.Weapons.Skip(1))
+        {
+            Ring.Human.EquipWeapon(weapon.Index);
+            Run(1.5f);
+            Assert.Equal(weapon.Index, Ring.Player.DisplayedWeaponId);
+            int health = Ring.Opponent.Health;
+
+            Ring.Play(Ring.Player, 100, Ring.Player.GenerateCombo(7, enemy: false));
+            Ring.Human.EquipWeapon(0);
+            Run(1.5f);
+
+            Assert.Equal((weapon._Name, 1000, 0), (weapon._Name, health - Ring.Opponent.Health, Ring.Player.DisplayedWeaponId));
+        }
+
+        Assert.Empty(Logged.Warnings);
+    }
+
+    [Fact]
+    public void The_enemy_fights_with_fists_while_the_player_holds_a_weapon()
+    {
+        Ring.Human.EquipWeapon(1);
+
+        Sparring.Attack(Ring.Enemy, 10, Jab);
+        Step();
+
+        Assert.Equal(FighterAnimator.UnarmedAttacks, Ring.Enemy.CharacterAnimator.CurrentState);
+        Assert.Equal(0, MissionSystem.TriggerCount(MissionTriggers.WeaponUsed));
+    }
+
+    [Theory]
+    [InlineData(new[] { 10, 11, 12, 13 }, new[] { 10, 11, 12, 13, 11, 12, 13, 11 })]
+    [InlineData(new[] { 10 }, new[] { 10, 10, 10 })]
+    public void The_first_motion_only_opens_a_combo_unless_it_is_the_only_one(int[] motions, int[] played)
+    {
+        var weapon = new Weapon { ComboAnimationIndex = motions };
+
+        Assert.Equal(played, played.Select((_, step) => Character.ReturnWeaponAttackIndex(weapon, step)));
+    }
+
+    [Fact]
+    public void Models_appear_in_the_hands_that_hold_them_and_a_locked_look_comes_off_again()
+    {
+        static Node Model() => new Node().With(new MeshRenderer()).Holding(new Node("Tip"));
+        var weapons = GameDatabase.Global.Weapons;
+        weapons[1] = new Weapon { Index = 1, WeaponObject = Model, HaveInRightHand = true, VFXIndex = 99 };
+        weapons[2] = weapons[1] with { Index = 2, HaveInLeftHand = true };
+        Ring.NewFighters();
+        var (single, pair) = (Ring.Player.Weapons[1], Ring.Player.Weapons[2]);
+
+        Ring.Player.DisplayWeapons(1);
+        Ring.Player.DisplayWeapons(2);
+        Ring.Player.UseWeaponInHand(leftHand: true);
+        Assert.Null(single.LeftWeapon);
+        Assert.Equal((false, true, true), (single.RightWeapon!.IsActive, pair.LeftWeapon!.IsActive, pair.RightWeapon!.IsActive));
+
+        var renderer = pair.LeftWeapon.Require<MeshRenderer>();
+        Ring.Player.SetWeaponMaterialsAndParticles(2, Locked: true);
+        Assert.Equal(Shading.Silhouette, renderer.Material.Shading);
+        Ring.Player.SetWeaponMaterialsAndParticles(2, Locked: false);
+        Assert.Equal(Shading.Toon, renderer.Material.Shading);
+    }
+}
