@@ -3,6 +3,9 @@ namespace LunchPunch.Board;
 /// <summary>A turret that counts the player's turns down, and then burns the line of items in front of it.</summary>
 public sealed class LaserCell : ActionCell
 {
+    /// <summary>How far the beam rises in the drawing order, to clear the items.</summary>
+    public const int BeamLift = 2;
+
     private const float BeamSeconds = 1.25f;
     private const float DegreesPerDirection = 45;
 
@@ -31,7 +34,7 @@ public sealed class LaserCell : ActionCell
         field.Fight.OnPlayerTurn += Inst_OnPlayerActivated;
 
         Text.SortingLayer = Beam.SortingLayer;
-        Text.SortingOrder = Beam.SortingOrder += 2;
+        Text.SortingOrder = Beam.SortingOrder += BeamLift;
         ShowCountdown();
         Turret.Euler = GetTurretRotation();
     }

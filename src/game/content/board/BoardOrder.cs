@@ -9,12 +9,10 @@ public static class BoardOrder
     public const int Shine = 3;
     public const int Glow = 4;
     public const int Icon = 5;
-    public const int Caption = 6;
-    public const int Line = 7;
-
-    /// <summary>A laser raises its beam and its countdown by two.</summary>
+    public const int Line = 6;
+    public const int Powerup = 7;
+    public const int Caption = 8;
     public const int Laser = 10;
-
     public const int Gauge = 15;
     public const int Effect = 20;
 }

@@ -81,12 +81,13 @@ public static class BoardPieces
     {
         var (gold, ice) = (Color.Hex(0xffd84a), Color.Hex(0x9be8ff));
         var parts = new ItemParts(LooksOf("powerup", "powerup"));
+        parts.Icon.SortingOrder = BoardOrder.Powerup;
         var shine = Picture("shine", BoardOrder.Shine);
         shine.Size = new Vector2(1.55f);
         shine.Node.Add(Looping(new Clip("Turn", WrapMode.Loop).Roll(shine.Node, (0, 0), (6, -360, Ease.Linear))));
 
-        var caption = new WorldText { FontSize = 74, SortingOrder = BoardOrder.Caption };
-        var captionNode = new Node("Caption") { LocalPosition = new Vector3(0.115f, 0, 0), LocalScale = new Vector3(0.007f) };
+        var caption = new WorldText { FontSize = 64, SortingOrder = BoardOrder.Caption };
+        var captionNode = new Node("Caption") { LocalPosition = new Vector3(0.105f, 0, 0), LocalScale = new Vector3(0.007f) };
         parts.Icon.Node.Holding(shine.Node, captionNode.With(caption));
 
         var (simple, buffed) = (BoardEffects.Aura(gold).Node, BoardEffects.Aura(ice).Node);
@@ -112,12 +113,14 @@ public static class BoardPieces
     {
         // A beam is scaled by the columns that it crosses, which is too short for a slanting one.
         float length = (int)direction % 2 == 0 ? 1 : MathF.Sqrt(2);
-        var beam = Picture("laser_beam", BoardOrder.Laser - 2);
+        var beam = Picture("laser_beam", BoardOrder.Laser - LaserCell.BeamLift);
         beam.Node.Hidden().Add(Looping(new Clip("Flicker", WrapMode.Loop)
             .Track<float>(width => beam.Size = new Vector2(length, width), (0, 0.75f), (0.05f, 1), (0.1f, 0.75f))));
 
-        var countdown = new WorldText { FontSize = 0.36f };
-        var turret = Picture("laser_turret", BoardOrder.Laser - 1).Node;
+        // Beam, turret and countdown share one order, so their depth stacks them.
+        var turret = Picture("laser_turret", BoardOrder.Laser).Node;
+        turret.LocalPosition = Vector3.Back * 0.1f;
+        var countdown = new Node("Countdown") { LocalPosition = Vector3.Back * 0.2f }.Add(new WorldText { FontSize = 0.36f });
         var laser = new LaserCell
         {
             FieldDirection = direction,
@@ -127,7 +130,7 @@ public static class BoardPieces
             ShotSound = new SoundEffect("laser") { clips = [Zap.Value], volume = 0.5f },
         };
         new Node("Laser").With(laser, new PickBox(new Vector3(1, 1, 2)))
-            .Holding(Picture("laser_base", BoardOrder.Crate).Node, turret, beam.Node, new Node("Countdown").With(countdown))
+            .Holding(Picture("laser_base", BoardOrder.Crate).Node, turret, beam.Node, countdown.Node)
             .OnLayer(Layers.Board);
         return laser;
     }

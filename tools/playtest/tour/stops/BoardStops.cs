@@ -52,9 +52,9 @@ internal sealed class BoardStops : TourStops
     public void Tables()
     {
         var rig = new BoardRig(this, swapMode: false);
-        Sheet("board-tables", Campaign.Trace.Main.Where((_, index) => index % 10 == 7), entry =>
+        Sheet("board-tables", [8, 18, 28, 38, 48, 58], number =>
         {
-            rig.Load(entry.Level);
+            rig.Load(Campaign.Trace.Main[number - 1].Level);
             rig.EnableInteraction(true);
             Run(0.5f);
         }, Table);
@@ -66,9 +66,8 @@ internal sealed class BoardStops : TourStops
 
     private void Tutorial(string? configuration, string name)
     {
-        Boot(configuration, Scenes.MainScene.Name);
-        RunUntil(() => Dialog.ActiveDialogs.Count > 0);
-        Run(1);
+        Boot(configuration);
+        RunUntil(() => MainManager.Inst.IsAlive() && !IntroManager.Inst.IsAlive());
         MainReferencer.Dialogs.DialogIntro.Close();
         MainManager.Inst.MoveToNextLevel();
         RunUntil(MainReferencer.Dialogs.DialogTutorial.HintActive);

@@ -1,0 +1,111 @@
+using LunchPunch.Content;
+
+namespace LunchPunch.Tests.Board;
+
+public sealed class TutorialTests
+{
+    private static readonly string[] TraceSteps = ["first_chain", "earn_power_up", "use_power_up"];
+    private static readonly string[] SwapSteps = ["first_match", "earn_power_up", "use_power_up"];
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThreeStepsWinTheTutorialOnAnySeed(bool swapMode)
+    {
+        for (int seed = 0; seed < 12; seed++)
+        {
+            using var run = new TutorialRun(swapMode, seed);
+            for (int step = 0; step < 3; step++)
+            {
+                run.RunUntil(() => run.Player.CanMove() && run.Overlay.HintActive());
+                run.Run(Rng.Range(0f, 6));
+                Assert.NotNull(run.Field.ConstraintCells);
+
+                // Either end of a chain, and either gem of a swap, must do.
+                var move = run.Player.FindMove()!;
+                run.Drag([.. (Rng.Range(0, 2) == 0 ? move : move.Reverse()).Select(run.Player.OnScreen)]);
+                run.RunUntil(() => !run.Field.Interactive);
+            }
+
+            run.RunUntil(() => Game.CurrentEnemy == 1 && !MainManager.Inst.PlayerAI.Alive);
+            Assert.Equal(swapMode ? SwapSteps : TraceSteps, run.ReportedSteps);
+
+            run.Overlay.Close();
+            Assert.Null(run.Field.ConstraintCells);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NoClickOrDragElsewherePlaysTheFingersMove(bool swapMode)
+    {
+        using var run = new TutorialRun(swapMode);
+        Vector2[][] strays =
+        [
+            [new(60, 500)],
+            [new(540, 1400), new(540, 1200)],
+            [run.Player.OnScreen(run.Field.GetCell(1, 1)!), run.Player.OnScreen(run.Field.GetCell(2, 1)!)],
+        ];
+        foreach (var stray in strays)
+        {
+            run.RunUntil(() => swapMode ? ((MatchThreeHandler)run.Field.FieldHandler).SelectedCell is not null
+                : run.Overlay.HintActive() && run.Field.CurrentCollectionSize == 3);
+            run.Drag(stray);
+            Assert.True(run.Field.IsAtRest);
+            Assert.Equal(stray[0].Y > 1100, run.Overlay.HintActive());
+        }
+    }
+
+    [Fact]
+    public void AReopenedOverlayStillTakesOneStepAtATime()
+    {
+        using var run = new TutorialRun(swapMode: false);
+        run.Overlay.Open();
+        run.Player.Play();
+
+        Assert.Equal(1, DialogTutorial.HintSequenceIndex);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStepThatCannotBePlayedFreesTheBoard(bool swapMode)
+    {
+        using var run = new TutorialRun(swapMode);
+        run.Player.Play();
+        run.RunUntil(() => !run.Field.Interactive);
+        run.RunUntil(() => run.Field.CollectLiveCells(cell => cell.Vacant).Count == 0 && run.Field.IsSettled);
+        var spoilt = run.Field.ConstraintCells![0];
+        spoilt.PopItem();
+        run.Field.CreateItem(BoardPieces.Gems[(int)ComboItems.CellItems.Energy], spoilt);
+
+        run.RunUntil(() => run.Field.ConstraintCells is null);
+        run.Player.Play();
+        run.RunUntil(() => DialogTutorial.HintSequenceIndex == 2);
+    }
+
+    private sealed class TutorialRun : GameRun
+    {
+        public TutorialRun(bool swapMode, int seed = 1)
+            : base(seed)
+        {
+            Boot(swapMode ? ShippedConfiguration("swap-mode.json") : null);
+            RunUntil(() => MainManager.Inst.IsAlive() && !IntroManager.Inst.IsAlive());
+            MainReferencer.Dialogs.DialogIntro.Close();
+            MainManager.Inst.MoveToNextLevel();
+            Player = new BoardPlayer(this, Field);
+            RunUntil(Overlay.HintActive);
+            Assert.Equal(swapMode, Game.IsMatchThree);
+        }
+
+        public BoardPlayer Player { get; }
+
+        public CellField Field => MainManager.Inst.Field;
+
+        public DialogTutorial Overlay => MainReferencer.Dialogs.DialogTutorial;
+
+        public IEnumerable<string?> ReportedSteps =>
+            Tracked.Where(tracked => tracked.Name == "tutorial_step").Select(tracked => tracked["step"]);
+    }
+}

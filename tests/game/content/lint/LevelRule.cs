@@ -1,0 +1,90 @@
+using LunchPunch.Content;
+
+namespace LunchPunch.Tests.Content;
+
+public sealed class LevelRule : ContentRule
+{
+    private const int Environments = 6;
+    private const int SwapStepLength = 8;
+
+    protected override void Check()
+    {
+        Check(Campaign.Trace, side: 6);
+        Check(Campaign.Swap, side: 7);
+    }
+
+    /// <summary>The first open cell that no falling gem can reach, even with every crate broken.</summary>
+    public static ECell? FindUnfedCell(ScriptableTiles layout)
+    {
+        HashSet<(int X, int Row)> fed = [.. Enumerable.Range(0, layout.Cols).Select(x => (x, -1))];
+        foreach (var cell in layout.Cells.Where(cell => cell.type != ECell.ActionType && !IsBlock(cell)))
+        {
+            var (row, x) = Math.DivRem(cell.index, layout.Cols);
+            if (!fed.Contains((x, row - 1)) && !SlidesIn(x, row, from: x - 1) && !SlidesIn(x, row, from: x + 1))
+                return cell;
+
+            fed.Add((x, row));
+        }
+
+        return null;
+
+        bool SlidesIn(int x, int row, int from) => fed.Contains((from, row - 1))
+            && !(IsBlock(layout.Cells[(row - 1) * layout.Cols + x]) && IsBlock(layout.Cells[row * layout.Cols + from]));
+    }
+
+    private static bool IsBlock(ECell cell) => cell is { type: ECell.PlainType, variation: ECell.Blocker };
+
+    private void Check(Campaign campaign, int side)
+    {
+        foreach (string error in campaign.Errors)
+            Expect(false, error, "a level that can be read");
+
+        Expect(campaign.Main.Length > 0 && campaign.Extra.Length > 0, campaign.Mode, "main and extra levels");
+        Expect(campaign.Main[0].Level.LevelType != LevelType.Boss, campaign.Main[0].Source, "no boss in the first level");
+        foreach (var (level, _, source) in campaign.Main.Concat(campaign.Extra))
+        {
+            Expect(level is not LevelTutorial && level.Title == "", source, "no title or steps outside the tutorial");
+            Expect(level.Enemies.Length is 3 or 4, source);
+            Expect(level.EnvironmentType != Environment.EnvironmentType.End || level.Enemies.Length == 3, source, "3 enemies at the end of a run");
+            CheckBoss(level, source);
+            CheckBoard(level, source, side);
+        }
+
+        if (campaign.Tutorial is { Level: LevelTutorial tutorial } entry)
+            CheckTutorial(tutorial, entry, side, swapping: campaign == Campaign.Swap);
+        else
+            Expect(false, campaign.Mode, "a tutorial with steps");
+    }
+
+    private void CheckBoss(Level level, string source)
+    {
+        Expect(level.Enemies[..^1].All(enemy => enemy.EnemyType == EnemyType.Normal), source, "the boss to come last");
+        if (level.LastLevelEnemy is not { EnemyType: EnemyType.Boss } boss)
+            return;
+
+        Expect(boss.ExtraDamageItemID != boss.ImmuneDamageItemId, source, "a boss to resist another kind than it is weak to");
+        Expect(boss.AffectedByWeaponGroup != WeaponGroup.None, source, "a boss to have a weapon group");
+    }
+
+    private void CheckBoard(Level level, string source, int side)
+    {
+        var layout = level.CellFieldData;
+        Expect(level.EnvironmentId < Environments, source);
+        Expect(layout.Rows == side && layout.Cols == side, source, $"a board of {side} x {side}");
+        if (FindUnfedCell(layout) is { index: var index })
+            Expect(false, source, $"gems to reach cell {index % layout.Cols + 1} of row {index / layout.Cols + 1}");
+    }
+
+    private void CheckTutorial(LevelTutorial tutorial, LevelEntry entry, int side, bool swapping)
+    {
+        CheckBoard(tutorial, entry.Source, side);
+        Expect(tutorial.Enemies is [{ EnemyType: EnemyType.Normal }, { EnemyType: EnemyType.Normal }], entry.Source, "two normal enemies");
+        Expect(tutorial.CellFieldData.Cells.All(cell => cell.type == ECell.GemType), entry.Source, "every gem to be placed");
+        Expect(entry.TopFill?.Cols == side && entry.TopFill.Cells.All(cell => cell.type == ECell.GemType), entry.Source, "full refill rows");
+        foreach (var (name, cells) in tutorial.HintSequences)
+        {
+            Expect(swapping ? cells.Length == SwapStepLength : cells.Length >= 3, entry.Source, $"step {name} to list enough cells");
+            Expect(cells.All(cell => cell.X < side && cell.Y < side), entry.Source, $"step {name} to stay on the board");
+        }
+    }
+}
