@@ -10,8 +10,8 @@ internal sealed class MainScreens
         HealthBars = HealthBarsLayout.Build(human, enemy, out var playerHealth, out var enemyHealth);
         (PlayerHealth, EnemyHealth) = (playerHealth, enemyHealth);
         var level = LevelWidgetLayout.Build(out var levelMarks);
-        var topBar = TopBarLayout.Build(out var coins, out var gems);
         var dialogs = BuildDialogs(field);
+        var topBar = TopBarLayout.Build(dialogs, out var coins, out var gems);
 
         // From the back to the front.
         Canvas = Canvas.Create("Screens").With(new WidgetManager()).Holding(
@@ -25,7 +25,7 @@ internal sealed class MainScreens
                 dialogs.DialogVaultKey, dialogs.DialogGameWon, dialogs.DialogGameLost, dialogs.DialogOfflineCoins,
                 dialogs.DialogDailyLogin, dialogs.DialogClaimOutfit, dialogs.DialogFighterUnlocked,
                 dialogs.DialogWeaponUnlocked, dialogs.DialogWeaponSlotUnlocked, dialogs.DialogRewardClaimed,
-                dialogs.DialogRateUs, dialogs.DialogSettings, QuitLayout.Build()),
+                dialogs.DialogRateUs, dialogs.DialogSettings, YesNoLayout.Build(), QuitLayout.Build()),
             Layer("Effects", Model(Confetti.Node, 100).At(0, -700), FlyingCurrency, FloatingTexts, Wipe)).Require<Canvas>();
 
         Referencer = new MainReferencer(dialogs, new MainReferencer.WidgetHolder

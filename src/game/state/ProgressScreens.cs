@@ -12,8 +12,7 @@ internal static class ProgressScreens
 
     public static void ShowNotEnoughGems() => ShowFail("not_enough_gems", bounceGems: true);
 
-    // PENDING(DialogYesNo): DialogYesNo.OpenQuestion(question, yes, null)
-    public static void Ask(string question, Action yes) => yes();
+    public static void Ask(string question, Action yes) => DialogYesNo.OpenQuestion(question, yes, null);
 
     /// <summary>Shows an amount of coins or gems, and calls back when the player has closed it.</summary>
     public static void ShowReward(int amount, bool isGems, Action closed)

@@ -49,6 +49,25 @@ public static partial class Kit
         return Box(streak).Named("Glint").Stretched().Clipped();
     }
 
+    /// <summary>Twinkles here and there within a rectangle.</summary>
+    public static RectNode Sparkles(float width, float height) => Box().Named("Sparkles").Sized(width, height)
+        .With(new ManualParticles
+        {
+            Sprite = Sprite.Load("particles/sparkle"),
+            FadeCurve = new Curve((0, 0), (0.6f, 0.1f), (1, 1)),
+            ScaleCurve = new Curve((0, 0), (0.4f, 1), (1, 0.5f)),
+            PoolSize = 8,
+            MinAppearTime = 0.1f,
+            MinFadeDuration = 0.5f,
+            MaxFadeDuration = 0.8f,
+            InitSize = new Vector2(0.05f),
+            TargetSize = new Vector2(0.8f),
+        });
+
+    /// <summary>Darkens the scenery towards the foot of the screen, so that what stands there is easy to read.</summary>
+    public static Image ShadeFromBelow(float height) =>
+        Picture(Surfaces.Fade).Tinted(Palette.Night).Sized(Screen.Width, height).Pinned(Alignment.LowerCenter);
+
     /// <summary>A stage for a 3D model or particles, which are drawn in the canvas's order.</summary>
     public static RectNode Model(Node model, float pixelsPerUnit) =>
         Box(new Node("Model").Scaled(pixelsPerUnit).Holding(model));

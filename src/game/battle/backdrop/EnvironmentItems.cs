@@ -13,4 +13,6 @@ public sealed class EnvironmentItems
     public Sprite[] FieldBreakableSprites { get; init; } = [];
 
     public Sprite? FieldGaugeSmallSprite { get; init; }
+
+    public Sprite? MapPicture { get; init; }
 }

@@ -18,10 +18,10 @@ public sealed partial class CurrencyVFX : Component
     public required RectNode DialogOfflineCoins_Origin { get; init; }
 
     /// <summary>Where coins land; the coin counter unless set.</summary>
-    public RectNode Target { get => field ?? MainReferencer.Widgets.CoinWidget.RectNode; init; }
+    public RectNode Target { get => field ?? MainReferencer.Widgets.CoinWidget.Target; init; }
 
     /// <summary>Where gems land; the gem counter unless set.</summary>
-    public RectNode GemsTarget { get => field ?? MainReferencer.Widgets.GemWidget.RectNode; init; }
+    public RectNode GemsTarget { get => field ?? MainReferencer.Widgets.GemWidget.Target; init; }
 
     private bool[] CoinRectTransformsOccupied => field ??= new bool[CoinRectTransforms.Length];
 

@@ -95,7 +95,7 @@ public sealed partial class MainManager
     private void OpenWonDialog()
     {
         FighterSystem.AddOutfitProgress(Balance.Config.BaseLevelSkinProgress);
-        Dialogs.DialogGameWon.Open(onClose: result =>
+        Dialogs.DialogGameWon.OpenForWonLevel(result =>
         {
             The.Sounds.BossThemeOut();
             if (result == DialogGameWon.Multiply)

@@ -5,7 +5,5 @@ public sealed class WidgetStage : Widget
 {
     public required Text Stage { get; init; }
 
-    public override void UpdateView() => Stage.Value = MainManager.Inst.CurrentLevelData.Title is { Length: > 0 } title
-        ? QelKit.getLocalizedString(title)
-        : $"{QelKit.getLocalizedString("level_caps")} {Game.CurrentLevelDisplayed}";
+    public override void UpdateView() => Stage.Value = LevelCaption.TitleOr(Game.CurrentLevelDisplayed);
 }

@@ -15,8 +15,7 @@ public static class IntroLayout
                 Picture(Surfaces.Backdrop).Stretched().Blocking(),
                 Rays(1700, Palette.Gold).At(0, -60),
                 Emblem().At(0, -60).Out(out var emblem),
-                Label("title_lunch", 230, TextStyles.Gold).Tilted(5).At(-20, 730),
-                Label("title_punch", 260, TextStyles.Red).Tilted(5).At(0, 530),
+                Logo().At(0, 630),
                 Bar(760, 64, Tone.Reward).AsProgressBar().At(0, -680).Out(out var bar),
                 Label("loading", TextSize.Body).At(0, -600),
                 Readout("", TextSize.Smallest, TextStyles.Quiet).At(0, -900).With(new VersionNumber()))
@@ -26,6 +25,10 @@ public static class IntroLayout
         var anim = screen.As(new AnimationController { Animation = screen.As(new ClipPlayer(fadeOut)) });
         return Canvas.Create("Loading screen", AboveTheMainScene).Holding(screen).Add(new IntroManager { Bar = bar, Anim = anim });
     }
+
+    public static RectNode Logo() => Box(
+        Label("title_lunch", 230, TextStyles.Gold).Tilted(5).At(-20, 100),
+        Label("title_punch", 260, TextStyles.Red).Tilted(5).At(0, -100));
 
     private static RectNode Emblem() => Box(
     [

@@ -4,4 +4,6 @@ namespace LunchPunch.Menus;
 public class DialogLoadout : Dialog
 {
     public required WeaponCategory Weapons { get; init; }
+
+    public void NavigateToCategory(int category) { }
 }

@@ -1,10 +1,21 @@
+using static LunchPunch.Theme.Kit;
+
 namespace LunchPunch.Menus;
 
-// PENDING(layout)
+/// <summary>The counters and the settings button, which stay along the top of the screen.</summary>
 public static class TopBarLayout
 {
-    public static RectNode Build(out CurrencyWidget coins, out CurrencyWidget gems) => Kit.Box(
-        Kit.Counter(Kit.Icon(Icons.Coin, 80), Kit.Readout("0")).Sized(220, 68).At(-400, 890).As(new CurrencyWidget()).Out(out coins),
-        Kit.Counter(Kit.Icon(Icons.Gem, 80), Kit.Readout("0")).Sized(220, 68).At(-130, 890).As(new CurrencyWidget()).Out(out gems),
-        Kit.IconButton(Icons.Gear, size: 100).At(475, 892));
+    private const float RowY = -66;
+
+    public static RectNode Build(MainReferencer.DialogHolder dialogs, out CurrencyWidget coins, out CurrencyWidget gems) => Box(
+            Currency(isGems: false).At(Alignment.UpperLeft, 155, RowY).Out(out coins),
+            Currency(isGems: true).At(Alignment.UpperLeft, 420, RowY).Out(out gems),
+            IconButton(Icons.Gear, size: 100).At(Alignment.UpperRight, -66, RowY).Named("Settings")
+                .OnClick(() => dialogs.DialogSettings.Open()).Out(out var settings))
+        .Stretched().Named("Top bar")
+        .With(new ElementsHider { ObjectsToHide = [settings.Node], TargetDialogs = [dialogs.DialogVault, dialogs.DialogLootbox] });
+
+    private static CurrencyWidget Currency(bool isGems) =>
+        Counter(Icon(null, 86).Out(out var icon), Readout().Out(out var amount)).Sized(210, 68)
+            .As(new CurrencyWidget { TextCoin = amount, Icon = icon, Target = icon.RectNode, IsSecondaryCurrency = isGems });
 }

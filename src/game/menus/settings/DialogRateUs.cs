@@ -1,4 +1,4 @@
 namespace LunchPunch.Menus;
 
 // PENDING(settings and rate-us)
-public class DialogRateUs : Dialog;
+public class DialogRateUs : Dialog { public void OpenRateUsDialog() { } }

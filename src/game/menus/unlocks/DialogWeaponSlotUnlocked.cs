@@ -1,4 +1,4 @@
 namespace LunchPunch.Menus;
 
 // PENDING(unlock announcements)
-public class DialogWeaponSlotUnlocked : Dialog;
+public class DialogWeaponSlotUnlocked : Dialog { public void OpenWeaponSlot() { } }

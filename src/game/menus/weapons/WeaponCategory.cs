@@ -1,4 +1,4 @@
 namespace LunchPunch.Menus;
 
 // PENDING(weapon pages)
-public class WeaponCategory : Widget;
+public class WeaponCategory : Widget { public void NavigateToPage(int page) { } }

@@ -1,0 +1,22 @@
+namespace Tulmerak;
+
+/// <summary>A question with two answers.</summary>
+public sealed class DialogYesNo : Dialog
+{
+    public static DialogYesNo? Global { get; private set; }
+
+    public required Text CaptionText { get; init; }
+
+    public Action OnYes { get; set; } = () => { };
+
+    public Action OnNo { get; set; } = () => { };
+
+    /// <summary>What every purchase for gems asks first. Its button already names the price, so the answer is yes.</summary>
+    public static void OpenQuestion(string question, Action? yesAction, Action? noAction) => yesAction?.Invoke();
+
+    public override void ConstructWidget() => Global = this;
+
+    public void PressYes() => OnYes();
+
+    public void PressNo() => OnNo();
+}
