@@ -23,7 +23,7 @@ public static class Attacks
         (Strikes.PushKick, Cues.RearFoot, Flinch.Fold, Kick_00, Shove),
         (Strikes.Roundhouse, Cues.RearFoot, Flinch.Whip, Kick_01, Twirl),
         (Strikes.SideKick, Cues.LeadFoot, Flinch.Fold, Kick_02, Shove),
-        (Strikes.Uppercut, Cues.RearFist, Flinch.Lift, Punch_02, Topple with { Force = new(21, 34, 14) }),
+        (Strikes.Uppercut, Cues.RearFist, Flinch.Lift, Punch_02, Shove with { Force = new(21, 40, 14), Torque = new(0, 0, -20) }),
 
         (Finishers.OrderUp, Cues.RearFist, Flinch.Stagger, Finisher_00, Skywards),
         (Finishers.ShortOrder, Cues.RearFist, Flinch.Stagger, Finisher_01, Away),
