@@ -10,7 +10,9 @@ public static class BoardLayout
 {
     private const float LongestSide = 7;
 
-    /// <summary>The manager's node is the root of it all, and belongs unscaled at the origin of the main scene.</summary>
+    /// <summary>
+    /// The manager's node is the root of it all, and belongs unscaled at the origin of the main scene.
+    /// </summary>
     public static GameModeManager Build()
     {
         var field = Field(BoardCamera());
@@ -22,7 +24,9 @@ public static class BoardLayout
             field.ActionCellsGroup,
             field.ItemsGroup,
             field.FxGroup,
-            new RectNode("Gauge canvas").With(new WorldCanvas { SortingOrder = BoardOrder.Gauge }).Holding(field.WeaponHolderRect),
+            new RectNode("Gauge canvas")
+                .With(new WorldCanvas { SortingOrder = BoardOrder.Gauge })
+                .Holding(field.WeaponHolderRect),
             TraceMode(),
             SwapMode(field));
 
@@ -51,7 +55,13 @@ public static class BoardLayout
 
     private static FieldCamera BoardCamera() =>
         new Node("Field camera") { LocalPosition = Vector3.Back * 10 }
-            .With(new Camera { Orthographic = true, OrthographicSize = 6.75f, LayerMask = 1 << Layers.Board, Order = 1 })
+            .With(new Camera
+            {
+                Orthographic = true,
+                OrthographicSize = 6.75f,
+                LayerMask = 1 << Layers.Board,
+                Order = 1,
+            })
             .Add(new FieldCamera { OffsetSide = 0.12f, OffsetBottom = 0.3f });
 
     // The picture reaches one cell beyond the sides and the top of the cells, and half a cell below them.
@@ -63,8 +73,10 @@ public static class BoardLayout
             SortingLayer = SortingLayer.Backdrop,
         });
 
-    private static PickBox ContactArea() =>
-        new(new Vector3(LongestSide + 2, LongestSide + 1, 0.1f)) { Center = new Vector3(LongestSide / 2, LongestSide / 2 - 0.5f, 2) };
+    private static PickBox ContactArea() => new(new Vector3(LongestSide + 2, LongestSide + 1, 0.1f))
+    {
+        Center = new Vector3(LongestSide / 2, LongestSide / 2 - 0.5f, 2),
+    };
 
     private static Node TraceMode()
     {
@@ -86,12 +98,15 @@ public static class BoardLayout
         var node = new Node("Swap mode").Hidden();
         var chain = new MatchCollectionChain { Feedback = FeedbackUnder(node) };
         return node.With(
-            chain, new MatchThreeHandler { CollectionChain = chain, SwapDuration = 0.16f }, new MatchThreeHintSystem { Field = field });
+            chain,
+            new MatchThreeHandler { CollectionChain = chain, SwapDuration = 0.16f },
+            new MatchThreeHintSystem { Field = field });
     }
 
     private static ChainFeedback FeedbackUnder(Node mode)
     {
-        var (low, medium, high) = (BoardEffects.TierReached(1), BoardEffects.TierReached(2), BoardEffects.TierReached(3));
+        var (low, medium, high) =
+            (BoardEffects.TierReached(1), BoardEffects.TierReached(2), BoardEffects.TierReached(3));
         mode.Holding(low.Node, medium.Node, high.Node);
         return new ChainFeedback(
             HapticsSoft: [new(HapticTypes.Selection), new(HapticTypes.LightImpact)],

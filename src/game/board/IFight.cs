@@ -17,7 +17,9 @@ public interface IFight
     /// <summary>Multiplies the last hit of the player's next combo; 0 for no finisher.</summary>
     int FinisherStrength { get; set; }
 
-    /// <summary>The screen point, with its depth, at an offset from the player's feet. Null without a fighter.</summary>
+    /// <summary>
+    /// The screen point, with its depth, at an offset from the player's feet. Null without a fighter.
+    /// </summary>
     Vector3? FighterOnScreen(Vector3 offset);
 
     void GrowFighter(float size);

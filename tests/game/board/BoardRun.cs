@@ -42,8 +42,10 @@ public abstract class BoardRun : GameRun
         {
             var item = cell.Item!;
             Assert.True(item.IsAlive() && cell.Collectible && !item.Highlighted, $"{cell} holds a stray item");
-            Assert.True(Vector3.Distance(item.Node.Position, cell.Node.Position) < 0.001f, $"{cell}: {item.Node.Position}");
-            Assert.True(Vector3.Distance(item.Node.LocalScale, Vector3.One) < 0.001f, $"{cell}: {item.Node.LocalScale}");
+            Assert.True(Vector3.Distance(item.Node.Position, cell.Node.Position) < 0.001f,
+                $"{cell}: {item.Node.Position}");
+            Assert.True(Vector3.Distance(item.Node.LocalScale, Vector3.One) < 0.001f,
+                $"{cell}: {item.Node.LocalScale}");
         }
     }
 }

@@ -39,7 +39,8 @@ public sealed class FieldTests() : BoardRun(swapMode: false)
         Rig.Load(LevelFile.Parse("", "level\nenemies 1\ngoal donut 1\n| D D D D D").Levels[0].Level, fill: false);
         Field.SetItemLimits();
 
-        Assert.Equal([0, 1, 3, 4], Enumerable.Range(0, 200).Select(_ => Field.GetRandomItemPrefab().Id).Distinct().Order());
+        Assert.Equal([0, 1, 3, 4],
+            Enumerable.Range(0, 200).Select(_ => Field.GetRandomItemPrefab().Id).Distinct().Order());
     }
 
     [Fact]

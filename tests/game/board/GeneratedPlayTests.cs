@@ -28,7 +28,8 @@ public sealed class GeneratedPlayTests
         {
             Rng.Seed(seed);
             int side = Rng.Range(5, 8);
-            string rows = string.Join(" / ", Enumerable.Range(0, side * side).Select(_ => AnyMark()).Chunk(side).Select(row => string.Join(' ', row)));
+            var marks = Enumerable.Range(0, side * side).Select(_ => AnyMark());
+            string rows = string.Join(" / ", marks.Chunk(side).Select(row => string.Join(' ', row)));
             Rig.Load(rows);
             try
             {
@@ -89,7 +90,9 @@ public sealed class GeneratedPlayTests
             AssertTidy();
         }
 
-        /// <summary>Runs uneven frames full of stray input, at least one. True if the turn is still the player's.</summary>
+        /// <summary>
+        /// Runs uneven frames full of stray input, at least one. True if the turn is still the player's.
+        /// </summary>
         private bool Meddle(Func<bool> until)
         {
             double deadline = Time.Now + 120;

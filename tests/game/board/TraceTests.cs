@@ -112,7 +112,8 @@ public sealed class TraceTests() : BoardRun(swapMode: false)
         Drag((0, 1), (1, 1));
         Run(2);
 
-        Assert.Equal([false, true, true, true], new[] { Rig[0, 0], Rig[1, 0], Rig[2, 0], Rig[2, 1] }.Select(cell => cell.Blocking));
+        Assert.Equal([false, true, true, true],
+            new[] { Rig[0, 0], Rig[1, 0], Rig[2, 0], Rig[2, 1] }.Select(cell => cell.Blocking));
         Assert.Equal((1, 1, 2), (Rig[1, 0].Health, Rig[2, 0].Health, Rig[2, 1].Health));
         Assert.Equal(1, Field.DestroyedBlocksAmount);
         Assert.NotNull(Rig[0, 0].Item);

@@ -85,6 +85,30 @@ public sealed class TutorialTests
         run.RunUntil(() => DialogTutorial.HintSequenceIndex == 2);
     }
 
+    [Fact]
+    public void ALaserThatTakesTheLastMoveBringsAShuffleButNoSecondTurn()
+    {
+        using var run = new TutorialRun(swapMode: false);
+        var (level, topFill, _) = LevelFile.Parse("", """
+            level
+            enemies 1
+            + E  E H E
+            | X  C D C
+            | >1 P P P
+            """).Levels[0];
+        run.Overlay.Close();
+        run.Field.GenerateFromData(level.CellFieldData, fillEmptyCells: false, env: null);
+        run.Field.SetFillPattern(topFill, BoardPieces.Gems);
+        var (turns, shuffles) = (0, 0);
+        MainManager.Inst.PlayerHuman.OnPlayerTurn += () => turns++;
+        run.Field.OnFieldShuffled += () => shuffles++;
+
+        MainManager.Inst.PlayerHuman.MakeMove(_ => { });
+        run.RunUntil(() => shuffles > 0 && run.Player.CanMove());
+
+        Assert.Equal(1, turns);
+    }
+
     private sealed class TutorialRun : GameRun
     {
         public TutorialRun(bool swapMode, int seed = 1)

@@ -16,18 +16,22 @@ public sealed class LevelFileTests
           | v<4 o   D   # the bottom row
         """;
 
+    private static readonly Gen<string> Junk = Gen.String[Gen.Char["|+ \n,-09X<v."], 0, 4];
+
     [Fact]
     public void ReadsEveryPartOfALevel()
     {
         var (level, _, source) = Assert.Single(LevelFile.Parse("a.txt", Sample.ReplaceLineEndings("\r\n")).Levels);
 
         Assert.Equal("a.txt:2", source);
-        Assert.Equal((2, Environment.EnvironmentType.End, LevelType.Boss), (level.EnvironmentId, level.EnvironmentType, level.LevelType));
+        Assert.Equal((2, Environment.EnvironmentType.End, LevelType.Boss),
+            (level.EnvironmentId, level.EnvironmentType, level.LevelType));
         Assert.Equal(3, level.Enemies.Length);
         Assert.True(level.LastLevelEnemy.VulnerableTo(2) && level.LastLevelEnemy.ImmuneTo(3));
         Assert.Equal([new(ComboItems.CellItems.Pizza, 8), new(ComboItems.CellItems.Energy, 4)], level.ComboItems);
         Assert.Equal(
-            [new(0, 0, 0), new(1, 0, 1), new(2, 0, 2, 3), new(3, 2, (int)FieldDirection.LeftDown, 4), new(4, 0, 3), new ECell(5, 1, 2)],
+            [new(0, 0, 0), new(1, 0, 1), new(2, 0, 2, 3), new(3, 2, (int)FieldDirection.LeftDown, 4), new(4, 0, 3),
+             new ECell(5, 1, 2)],
             level.CellFieldData.Cells);
     }
 
@@ -49,7 +53,7 @@ public sealed class LevelFileTests
 
     [Fact]
     public void DamagedTextGivesLevelsOrErrorsButNeverThrows() =>
-        Gen.Select(Gen.Int[0, Sample.Length - 4], Gen.Int[0, 4], Gen.String[Gen.Char["|+ \n,-09X<v."], 0, 4]).Sample((at, cut, junk) =>
+        Gen.Select(Gen.Int[0, Sample.Length - 4], Gen.Int[0, 4], Junk).Sample((at, cut, junk) =>
         {
             var file = LevelFile.Parse("a.txt", Sample.Remove(at, cut).Insert(at, junk));
             return file.Levels.Count + file.Errors.Count > 0;

@@ -10,9 +10,12 @@ public sealed class BoardPlayer(EngineRun run, CellField field)
 
     /// <summary>Whether the board has slid in and waits for a move.</summary>
     public bool CanMove() =>
-        field.IsAtRest && field.FieldCamera is { FieldIsHidden: false, IsSliding: false } && field.IsCollectionPossible();
+        field.IsAtRest && field.FieldCamera is { FieldIsHidden: false, IsSliding: false }
+        && field.IsCollectionPossible();
 
-    /// <summary>Waits for its turn and makes the best move. It returns as the pointer lifts, with the cells it took.</summary>
+    /// <summary>
+    /// Waits for its turn and makes the best move. It returns as the pointer lifts, with the cells it took.
+    /// </summary>
     public Cell[] Play(EnemyStats? enemy = null)
     {
         run.RunUntil(CanMove);
@@ -44,7 +47,8 @@ public sealed class BoardPlayer(EngineRun run, CellField field)
 
     private static bool Fits(Cell next, List<Cell> chain) =>
         next.IsNeighbour(chain[^1]) && !chain.Contains(next) && chain.TrueForAll(cell =>
-            (cell.Item is CellPowerup) != (next.Item is CellPowerup) || (next.Item is not CellPowerup && cell.Item!.Id == next.Item!.Id));
+            (cell.Item is CellPowerup) != (next.Item is CellPowerup)
+            || (next.Item is not CellPowerup && cell.Item!.Id == next.Item!.Id));
 
     private List<Cell[]> Chains()
     {

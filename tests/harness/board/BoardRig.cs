@@ -53,9 +53,11 @@ public sealed class BoardRig : IFight
 
     public Cell this[int x, int y] => Field.GetCell(x, y) ?? throw new PlayFailure($"There is no cell {x},{y}.");
 
-    /// <summary>The visible rows from the top, in the marks of a level file; a power-up is *, no item is a dot.</summary>
+    /// <summary>
+    /// The visible rows from the top, in the marks of a level file; a power-up is *, no item is a dot.
+    /// </summary>
     public string Picture => string.Join(" / ", Field.CollectLiveCells().Chunk(Field.Width).Reverse().Select(row =>
-        string.Join(' ', row.Select(cell => cell.Item is not { } item ? '.' : item.Id < 0 ? '*' : GemLetters[item.Id]))));
+        string.Join(' ', row.Select(MarkOf))));
 
     /// <summary>Lays out rows such as "P P X / C 2 >3", from the top.</summary>
     public void Load(string rows, bool fill = true)
@@ -86,7 +88,8 @@ public sealed class BoardRig : IFight
         _run.RunUntil(() => Field.IsSettled && !Field.FieldCamera.IsSliding);
     }
 
-    public Vector2[] Path(params (int X, int Y)[] cells) => Array.ConvertAll(cells, at => Player.OnScreen(this[at.X, at.Y]));
+    public Vector2[] Path(params (int X, int Y)[] cells) =>
+        Array.ConvertAll(cells, at => Player.OnScreen(this[at.X, at.Y]));
 
     public void PlacePowerup(int x, int y, int strength, bool buffed = false)
     {
@@ -100,12 +103,6 @@ public sealed class BoardRig : IFight
         Field.SetGrayedOut(doEnable);
     }
 
-    Vector3? IFight.FighterOnScreen(Vector3 offset) => new Vector3(380, 1300, 8);
-
-    void IFight.GrowFighter(float size) { }
-
-    void IFight.PlayFinisherBurst() { }
-
     public EnvironmentItems EnvironmentOf(Level level) => new()
     {
         EnvironmentName = "",
@@ -115,4 +112,12 @@ public sealed class BoardRig : IFight
         FieldBlockSprite = BoardArt.Block,
         FieldBreakableSprites = BoardArt.Crates,
     };
+
+    Vector3? IFight.FighterOnScreen(Vector3 offset) => new Vector3(380, 1300, 8);
+
+    void IFight.GrowFighter(float size) { }
+
+    void IFight.PlayFinisherBurst() { }
+
+    private static char MarkOf(Cell cell) => cell.Item is not { } item ? '.' : item.Id < 0 ? '*' : GemLetters[item.Id];
 }

@@ -23,10 +23,12 @@ public sealed partial class MainManager : IFight
         set => Character.FinisherStrength = value;
     }
 
-    private static Character? LivePlayerCharacter => Character.PlayerCharacter.IsAlive() ? Character.PlayerCharacter : null;
+    private static Character? LivePlayerCharacter =>
+        Character.PlayerCharacter.IsAlive() ? Character.PlayerCharacter : null;
 
-    Vector3? IFight.FighterOnScreen(Vector3 offset) =>
-        LivePlayerCharacter is { } fighter ? MainCamera.WorldToScreen(fighter.OriginRootTransform.Position + offset) : null;
+    Vector3? IFight.FighterOnScreen(Vector3 offset) => LivePlayerCharacter is { } fighter
+        ? MainCamera.WorldToScreen(fighter.OriginRootTransform.Position + offset)
+        : null;
 
     void IFight.GrowFighter(float size) => LivePlayerCharacter?.Grow(size);
 

@@ -104,7 +104,8 @@ public sealed partial class MainManager
     {
         var level = CurrentLevelData;
         SetEnvironment(level.EnvironmentId, level.EnvironmentType);
-        Field.SetFillPattern(IsTutorialLevel ? DialogTutorial.GetActiveTutorialHandler(Field).TopFill : null, GameDatabase.CellItems);
+        var topFill = IsTutorialLevel ? DialogTutorial.GetActiveTutorialHandler(Field).TopFill : null;
+        Field.SetFillPattern(topFill, GameDatabase.CellItems);
         Field.GenerateFromData(level.CellFieldData, !IsTutorialLevel, Environment.CurrentEnvironment);
         FieldCamera.Frame(Field.Width);
     }

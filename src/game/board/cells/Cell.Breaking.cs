@@ -57,7 +57,8 @@ public sealed partial class Cell
     public void ShowWear()
     {
         BackgroundExtraObject.Node.SetActive(true);
-        BackgroundExtraObject.Sprite = Field.Surroundings?.FieldBreakableSprites.ElementAtOrDefault(Math.Max(Health - 1, 0));
+        BackgroundExtraObject.Sprite =
+            Field.Surroundings?.FieldBreakableSprites.ElementAtOrDefault(Math.Max(Health - 1, 0));
     }
 
     private static float EitherWay(float amount) => Game.RollChance(50) ? -amount : amount;

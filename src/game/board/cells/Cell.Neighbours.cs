@@ -33,7 +33,9 @@ public sealed partial class Cell
 
     /// <summary>The end of the unbroken line of vacant cells that starts beside this one, if there is one.</summary>
     public Cell? GetFurthestAccessibleVacant(FieldDirection direction) =>
-        GetNeighbourCell(direction) is { Vacant: true } next ? next.GetFurthestAccessibleVacant(direction) ?? next : null;
+        GetNeighbourCell(direction) is { Vacant: true } next
+            ? next.GetFurthestAccessibleVacant(direction) ?? next
+            : null;
 
     private Cell? Unsupported(Enum direction)
     {

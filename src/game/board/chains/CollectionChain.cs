@@ -1,6 +1,8 @@
 namespace LunchPunch.Board;
 
-/// <summary>The cells of one move, in the order they joined. They stay listed after it ends, for the fight to read.</summary>
+/// <summary>
+/// The cells of one move, in the order they joined. They stay listed after it ends, for the fight to read.
+/// </summary>
 public abstract class CollectionChain : Managed
 {
     private const float DipInSeconds = 0.05f;

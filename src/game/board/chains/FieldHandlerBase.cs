@@ -1,6 +1,8 @@
 namespace LunchPunch.Board;
 
-/// <summary>What the two modes share. A move's waiting is done in routines, so that a reset of the board ends it.</summary>
+/// <summary>
+/// What the two modes share. A move's waiting is done in routines, so that a reset of the board ends it.
+/// </summary>
 public abstract class FieldHandlerBase : Component, IFieldHandler
 {
     /// <summary>Seconds between the departures of a move's items.</summary>

@@ -26,7 +26,8 @@ public sealed partial class CellField
     public EnvironmentItems? Surroundings { get; private set; }
 
     /// <summary>Where items can be seen. Only its top edge matters, so the others leave room for a squash.</summary>
-    public Rect ItemWindow => Rect.Spanning(Mask.Position.XY - CellSize, Mask.ToWorld(Vector3.One).XY + CellSize with { Y = 0 });
+    public Rect ItemWindow =>
+        Rect.Spanning(Mask.Position.XY - CellSize, Mask.ToWorld(Vector3.One).XY + new Vector2(CellSize.X, 0));
 
     private Vector2 BackgroundUnitSize { get; set; }
 

@@ -33,7 +33,9 @@ public sealed partial class CellField
 
     private bool IsMoving => Stacking || Shuffling || _shotsUnderWay > 0;
 
-    /// <summary>Whether the pointer reaches the handler. The notify methods below leave this test to their callers.</summary>
+    /// <summary>
+    /// Whether the pointer reaches the handler. The notify methods below leave this test to their callers.
+    /// </summary>
     public bool IsReceptive() => Interactive && !IsMoving;
 
     /// <summary>Holds the input off while a laser burns.</summary>

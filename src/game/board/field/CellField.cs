@@ -72,7 +72,9 @@ public sealed partial class CellField : Managed
     public List<Cell> CollectLiveCells(Predicate<Cell>? predicate = null) =>
         CollectCells(cell => cell.Live && (predicate is null || predicate(cell)));
 
-    /// <summary>The live cells column by column from the bottom left, the order in which moves are looked for.</summary>
+    /// <summary>
+    /// The live cells column by column from the bottom left, the order in which moves are looked for.
+    /// </summary>
     public IEnumerable<Cell> LiveCellsByColumn() => _cells.Where(cell => cell.Live).OrderBy(cell => cell.Placement.X);
 
     public IFieldHandler GetActiveFieldHandler() => FieldHandler;

@@ -58,7 +58,9 @@ public partial class CellItem
     public void SetGrayedOut(bool value, float delay) =>
         Restyle(value, delay, grey: value ? 0 : 1, brightness: 1, scale: value ? 1 : GreyScale);
 
-    /// <summary>As <see cref="SetGrayedOut"/>, but false only dims the item, to set off the kind being traced.</summary>
+    /// <summary>
+    /// As <see cref="SetGrayedOut"/>, but false only dims the item, to set off the kind being traced.
+    /// </summary>
     public void SetGrayedOut2(bool value, float delay) =>
         Restyle(value, delay, grey: 0, brightness: value ? 1 : DimmedBrightness, scale: value ? 1 : DimmedScale);
 

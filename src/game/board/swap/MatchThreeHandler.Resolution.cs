@@ -76,7 +76,9 @@ public sealed partial class MatchThreeHandler
     /// <summary>A power-up takes every gem of the kind that it is swapped with.</summary>
     private IEnumerator<Wait> OnFinisherSwapped(Cell selected, Cell neighbourCell)
     {
-        var (powerup, gem) = selected.Item is CellPowerupFinisher ? (selected, neighbourCell) : (neighbourCell, selected);
+        var (powerup, gem) = selected.Item is CellPowerupFinisher
+            ? (selected, neighbourCell)
+            : (neighbourCell, selected);
         int? kind = gem.Item?.Id;
         selected.Item?.MoveTo(neighbourCell.GetItemPosition(), SwapDuration);
         yield return Wait.Seconds(SwapDuration);

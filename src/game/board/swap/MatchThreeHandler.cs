@@ -81,7 +81,9 @@ public sealed partial class MatchThreeHandler : FieldHandlerBase
             return false;
 
         return Enum.GetValues<FourDirections>().Any(way => cell.GetNeighbourCell(way) == partner
-            && (IsFinisherSwap(item, other) || Runs.MakesRun(cell, way) || Runs.MakesRun(partner, Runs.GetOppositeDirection(way))));
+            && (IsFinisherSwap(item, other)
+                || Runs.MakesRun(cell, way)
+                || Runs.MakesRun(partner, Runs.GetOppositeDirection(way))));
     }
 
     protected override void OnLateUpdate()
@@ -98,7 +100,8 @@ public sealed partial class MatchThreeHandler : FieldHandlerBase
         FieldBeingProcessed = SelectionBeingProcessed = false;
     }
 
-    private static bool IsFinisherSwap(CellItem a, CellItem b) => (a is CellPowerupFinisher) != (b is CellPowerupFinisher);
+    private static bool IsFinisherSwap(CellItem a, CellItem b) =>
+        (a is CellPowerupFinisher) != (b is CellPowerupFinisher);
 
     private static Cell? NeighbourToward(Cell cell, SwipeDirection direction) => direction switch
     {

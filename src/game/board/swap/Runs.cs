@@ -62,9 +62,11 @@ public static class Runs
     private static FourDirections Turned(FourDirections direction, int quarters) =>
         (FourDirections)(((int)direction + quarters) % 4);
 
-    private static int? GemIn(Cell? cell) => cell is { Live: true, Item: not (null or CellPowerup) } ? cell.Item.Id : null;
+    private static int? GemIn(Cell? cell) =>
+        cell is { Live: true, Item: not (null or CellPowerup) } ? cell.Item.Id : null;
 
-    private static int LengthFrom(Cell start, FourDirections direction, int? kind) => Walk(start, direction, kind).Count();
+    private static int LengthFrom(Cell start, FourDirections direction, int? kind) =>
+        Walk(start, direction, kind).Count();
 
     /// <summary>The unbroken line of one kind that begins next to a cell.</summary>
     private static IEnumerable<Cell> Walk(Cell cell, FourDirections direction, int? kind)

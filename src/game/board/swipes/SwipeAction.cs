@@ -15,6 +15,8 @@ public readonly record struct SwipeAction(
 
     public float duration => endTime - startTime;
 
-    public override string ToString() => FormattableString.Invariant(
-        $"[SwipeAction: {direction}, From {startPosition}, To {endPosition}, Delta {rawDirection}, Time {duration:0.00}s]");
+    public override string ToString() => string.Create(
+        System.Globalization.CultureInfo.InvariantCulture,
+        $"[SwipeAction: {direction}, From {startPosition}, To {endPosition}, " +
+        $"Delta {rawDirection}, Time {duration:0.00}s]");
 }

@@ -44,7 +44,8 @@ public sealed class SwipeManager : Component
 
     private void ResetCurrentSwipeAction(Vector2 position)
     {
-        CurrentSwipeAction = new SwipeAction(SwipeDirection.None, position, position, (float)Time.Now, (float)Time.Now, 0);
+        float now = (float)Time.Now;
+        CurrentSwipeAction = new SwipeAction(SwipeDirection.None, position, position, now, now, longestDistance: 0);
         Swipped = false;
     }
 

@@ -1,6 +1,8 @@
 namespace LunchPunch.Board;
 
-/// <summary>Holds the first level to its script: one allowed move at a time, shown by a finger when the player idles.</summary>
+/// <summary>
+/// Holds the first level to its script: one allowed move at a time, shown by a finger when the player idles.
+/// </summary>
 public sealed partial class DialogTutorial : Dialog
 {
     private const string TutorialName = "TUTORIAL_MAIN";

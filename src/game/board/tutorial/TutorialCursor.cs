@@ -7,7 +7,9 @@ public sealed class TutorialCursor : Widget
 
     public required Image ImageIdle { get; init; }
 
-    /// <summary>The anchored position, in a rectangle that covers the screen, that lies over a place in the world.</summary>
+    /// <summary>
+    /// The anchored position, in a rectangle that covers the screen, that lies over a place in the world.
+    /// </summary>
     public static Vector2 WorldToRectPosition(Vector3 worldPos, RectNode rect, Camera camera) =>
         (camera.WorldToScreen(worldPos).XY / Screen.Size - new Vector2(0.5f)) * rect.Size;
 

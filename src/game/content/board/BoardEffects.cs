@@ -4,7 +4,8 @@ namespace LunchPunch.Content;
 public static class BoardEffects
 {
     // A chain glitters more hotly with each power-up tier that it reaches.
-    private static readonly Color[] TierColors = [Color.White, Color.Hex(0xffe14a), Color.Hex(0xff8a3c), Color.Hex(0xff5ce1)];
+    private static readonly Color[] TierColors =
+        [Color.White, Color.Hex(0xffe14a), Color.Hex(0xff8a3c), Color.Hex(0xff5ce1)];
 
     private static readonly ParticleEffect Ring = new("particles/ring")
     {
@@ -77,7 +78,9 @@ public static class BoardEffects
     public static ParticleSystem CrateHit() => Build("Crate hit", Splinters);
 
     public static ParticleSystem CrateBurst() => Build(
-        "Crate burst", Smoke with { Burst = 7, Size = (0.5f, 0.8f), Colors = [Color.Hex(0xffe2b8)] }, Splinters with { Burst = 10 });
+        "Crate burst",
+        Smoke with { Burst = 7, Size = (0.5f, 0.8f), Colors = [Color.Hex(0xffe2b8)] },
+        Splinters with { Burst = 10 });
 
     /// <summary>The ring that answers a touch, and then beats while the item is held.</summary>
     public static ParticleSystem SelectionPulse(int tier) =>
@@ -89,7 +92,13 @@ public static class BoardEffects
     public static ParticleSystem TierReached(int tier) => Build(
         "Tier reached",
         Ring with { Size = 2.4f + 0.6f * tier, Life = 0.45f, Colors = [TierColors[tier]] },
-        Stars with { Burst = 6 + 4 * tier, Speed = (4, 8), Size = (0.25f, 0.45f), Colors = [Color.White, TierColors[tier]] });
+        Stars with
+        {
+            Burst = 6 + 4 * tier,
+            Speed = (4, 8),
+            Size = (0.25f, 0.45f),
+            Colors = [Color.White, TierColors[tier]],
+        });
 
     /// <summary>Twinkles for as long as its node is shown.</summary>
     public static ParticleSystem Aura(Color color)

@@ -23,13 +23,15 @@ public static class BoardPieces
 
     public static CellVisuals[] Visuals => Array.ConvertAll(Kinds, kind => LooksOf($"gems/{kind.Name}", kind.Name));
 
-    public static ItemTemplate<CellItem>[] Gems => [.. Kinds.Select((_, id) => new ItemTemplate<CellItem>(id, () => Gem(id)))];
+    public static ItemTemplate<CellItem>[] Gems =>
+        [.. Kinds.Select((_, id) => new ItemTemplate<CellItem>(id, () => Gem(id)))];
 
     public static ItemTemplate<CellPowerupFinisher> Powerup => new(CellItem.NoKind, Finisher);
 
     /// <summary>One laser for each <see cref="FieldDirection"/>, in its order.</summary>
     public static ActionCellConfig[] Lasers => Array.ConvertAll(
-        Enum.GetValues<FieldDirection>(), way => new ActionCellConfig(() => Laser(way), Sprite.Load("board/laser_turret")));
+        Enum.GetValues<FieldDirection>(),
+        way => new ActionCellConfig(() => Laser(way), Sprite.Load("board/laser_turret")));
 
     public static Cell Cell(bool matchThree)
     {
@@ -87,7 +89,8 @@ public static class BoardPieces
         shine.Node.Add(Looping(new Clip("Turn", WrapMode.Loop).Roll(shine.Node, (0, 0), (6, -360, Ease.Linear))));
 
         var caption = new WorldText { FontSize = 64, SortingOrder = BoardOrder.Caption };
-        var captionNode = new Node("Caption") { LocalPosition = new Vector3(0.105f, 0, 0), LocalScale = new Vector3(0.007f) };
+        var captionNode =
+            new Node("Caption") { LocalPosition = new Vector3(0.105f, 0, 0), LocalScale = new Vector3(0.007f) };
         parts.Icon.Node.Holding(shine.Node, captionNode.With(caption));
 
         var (simple, buffed) = (BoardEffects.Aura(gold).Node, BoardEffects.Aura(ice).Node);
@@ -120,7 +123,8 @@ public static class BoardPieces
         // Beam, turret and countdown share one order, so their depth stacks them.
         var turret = Picture("laser_turret", BoardOrder.Laser).Node;
         turret.LocalPosition = Vector3.Back * 0.1f;
-        var countdown = new Node("Countdown") { LocalPosition = Vector3.Back * 0.2f }.Add(new WorldText { FontSize = 0.36f });
+        var countdown =
+            new Node("Countdown") { LocalPosition = Vector3.Back * 0.2f }.Add(new WorldText { FontSize = 0.36f });
         var laser = new LaserCell
         {
             FieldDirection = direction,

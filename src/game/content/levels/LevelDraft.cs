@@ -98,8 +98,9 @@ internal sealed class LevelDraft(string source)
         AffectedByWeaponGroup = Named<WeaponGroup>(group),
     };
 
-    private static (int X, int Y) Place(string word) =>
-        word.Split(',') is [var x, var y] ? (Number(x), Number(y)) : throw new FormatException($"'{word}' is not column,row");
+    private static (int X, int Y) Place(string word) => word.Split(',') is [var x, var y]
+        ? (Number(x), Number(y))
+        : throw new FormatException($"'{word}' is not column,row");
 
     private static int Number(string word) =>
         int.TryParse(word, NumberStyles.None, CultureInfo.InvariantCulture, out int number)
@@ -112,7 +113,8 @@ internal sealed class LevelDraft(string source)
         where T : struct, Enum =>
         word.All(char.IsLetter) && Enum.TryParse(word, ignoreCase: true, out T value)
             ? value
-            : throw new FormatException($"'{word}' is none of {string.Join(", ", Enum.GetNames<T>()).ToLowerInvariant()}");
+            : throw new FormatException(
+                $"'{word}' is none of {string.Join(", ", Enum.GetNames<T>()).ToLowerInvariant()}");
 
     private Level AsLevel() => new()
     {

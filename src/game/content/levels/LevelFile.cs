@@ -30,7 +30,7 @@ public sealed class LevelFile
                     draft = new LevelDraft(source);
                     break;
                 case var words:
-                    file.Attempt(source, draft, () => (draft ?? throw new FormatException("expected 'level' first")).Read(words));
+                    file.Attempt(source, draft, () => Read(words, draft));
                     break;
             }
         }
@@ -38,6 +38,9 @@ public sealed class LevelFile
         file.Finish(draft);
         return file;
     }
+
+    private static void Read(string[] words, LevelDraft? draft) =>
+        (draft ?? throw new FormatException("expected 'level' first")).Read(words);
 
     private void Finish(LevelDraft? draft)
     {

@@ -40,12 +40,14 @@ public sealed class LevelRule : ContentRule
             Expect(false, error, "a level that can be read");
 
         Expect(campaign.Main.Length > 0 && campaign.Extra.Length > 0, campaign.Mode, "main and extra levels");
-        Expect(campaign.Main[0].Level.LevelType != LevelType.Boss, campaign.Main[0].Source, "no boss in the first level");
+        Expect(campaign.Main[0].Level.LevelType != LevelType.Boss, campaign.Main[0].Source,
+            "no boss in the first level");
         foreach (var (level, _, source) in campaign.Main.Concat(campaign.Extra))
         {
             Expect(level is not LevelTutorial && level.Title == "", source, "no title or steps outside the tutorial");
             Expect(level.Enemies.Length is 3 or 4, source);
-            Expect(level.EnvironmentType != Environment.EnvironmentType.End || level.Enemies.Length == 3, source, "3 enemies at the end of a run");
+            Expect(level.EnvironmentType != Environment.EnvironmentType.End || level.Enemies.Length == 3, source,
+                "3 enemies at the end of a run");
             CheckBoss(level, source);
             CheckBoard(level, source, side);
         }
@@ -62,7 +64,8 @@ public sealed class LevelRule : ContentRule
         if (level.LastLevelEnemy is not { EnemyType: EnemyType.Boss } boss)
             return;
 
-        Expect(boss.ExtraDamageItemID != boss.ImmuneDamageItemId, source, "a boss to resist another kind than it is weak to");
+        Expect(boss.ExtraDamageItemID != boss.ImmuneDamageItemId, source,
+            "a boss to resist another kind than it is weak to");
         Expect(boss.AffectedByWeaponGroup != WeaponGroup.None, source, "a boss to have a weapon group");
     }
 
@@ -78,13 +81,18 @@ public sealed class LevelRule : ContentRule
     private void CheckTutorial(LevelTutorial tutorial, LevelEntry entry, int side, bool swapping)
     {
         CheckBoard(tutorial, entry.Source, side);
-        Expect(tutorial.Enemies is [{ EnemyType: EnemyType.Normal }, { EnemyType: EnemyType.Normal }], entry.Source, "two normal enemies");
-        Expect(tutorial.CellFieldData.Cells.All(cell => cell.type == ECell.GemType), entry.Source, "every gem to be placed");
-        Expect(entry.TopFill?.Cols == side && entry.TopFill.Cells.All(cell => cell.type == ECell.GemType), entry.Source, "full refill rows");
+        Expect(tutorial.Enemies is [{ EnemyType: EnemyType.Normal }, { EnemyType: EnemyType.Normal }], entry.Source,
+            "two normal enemies");
+        Expect(tutorial.CellFieldData.Cells.All(cell => cell.type == ECell.GemType), entry.Source,
+            "every gem to be placed");
+        Expect(entry.TopFill?.Cols == side && entry.TopFill.Cells.All(cell => cell.type == ECell.GemType),
+            entry.Source, "full refill rows");
         foreach (var (name, cells) in tutorial.HintSequences)
         {
-            Expect(swapping ? cells.Length == SwapStepLength : cells.Length >= 3, entry.Source, $"step {name} to list enough cells");
-            Expect(cells.All(cell => cell.X < side && cell.Y < side), entry.Source, $"step {name} to stay on the board");
+            Expect(swapping ? cells.Length == SwapStepLength : cells.Length >= 3, entry.Source,
+                $"step {name} to list enough cells");
+            Expect(cells.All(cell => cell.X < side && cell.Y < side), entry.Source,
+                $"step {name} to stay on the board");
         }
     }
 }

@@ -8,7 +8,7 @@ internal sealed class BoardStops : TourStops
 
     public void HeldChain()
     {
-        var rig = Open(swapMode: false, "E C H P D C / P D D E H E / H C E D C P / C H P D D H / E P C E D C / X H E P H X");
+        var rig = Open("E C H P D C / P D D E H E / H C E D C P / C H P D D H / E P C E D C / X H E P H X");
         rig.PlacePowerup(3, 3, strength: 4);
         rig.PlacePowerup(0, 4, strength: 6, buffed: true);
         Run(0.5f);
@@ -23,7 +23,7 @@ internal sealed class BoardStops : TourStops
 
     public void Breakables()
     {
-        var rig = Open(swapMode: false, ". . . . . . / . . . . . . / X . . . . X / . P P P P . / . 1 2 3 1 . / 3 . . . . 2");
+        var rig = Open(". . . . . . / . . . . . . / X . . . . X / . P P P P . / . 1 2 3 1 . / 3 . . . . 2");
         Shot("board-breakables");
         Drag(rig.Path((1, 2), (2, 2), (3, 2), (4, 2)));
         Run(0.65f);
@@ -32,7 +32,7 @@ internal sealed class BoardStops : TourStops
 
     public void Lasers()
     {
-        var rig = Open(swapMode: false, ". . . . v4 . / >2 . . . . . / . . . . . . / . . . . . . / . . . . . . / ^>2 . . . . X");
+        var rig = Open(". . . . v4 . / >2 . . . . . / . . . . . . / . . . . . . / . . . . . . / ^>2 . . . . X");
         Shot("board-lasers");
         rig.BeginTurn();
         Run(0.35f);
@@ -75,9 +75,9 @@ internal sealed class BoardStops : TourStops
         Shot(name);
     }
 
-    private BoardRig Open(bool swapMode, string rows)
+    private BoardRig Open(string rows)
     {
-        var rig = new BoardRig(this, swapMode);
+        var rig = new BoardRig(this, swapMode: false);
         rig.Load(rows);
         rig.AwaitTurn();
         return rig;
