@@ -8,7 +8,7 @@ public sealed partial class QelKitStandIn(
     : IQelKitBridge
 {
     private const string DeliveredFile = "remote-config.json";
-    private const string RatePromptKey = "PhoneRatePromptShown";
+    public const string RatePromptKey = "PhoneRatePromptShown";
     private const string ConsentWithdrawnKey = "PhoneConsentWithdrawn";
     private const int LastInitState = 7;
 

@@ -1,0 +1,65 @@
+namespace LunchPunch.Playtest;
+
+internal sealed class HomeStops : TourStops
+{
+    public void FirstVisit()
+    {
+        BootToHome();
+        Shot("home-first-visit");
+    }
+
+    public void Home()
+    {
+        BootToHome(SaveAt(1, coins: 64));
+        Shot("home");
+
+        this.Click(Dialogs.DialogIntro.Upgrades[0].View.ButtonBuy);
+        Run(0.25f);
+        Shot("home-upgrade");
+
+        Run(1);
+        PressKey(Key.Escape);
+        Run(0.5f);
+        Shot("quit");
+    }
+
+    public void Offers()
+    {
+        var save = SaveAt(16, coins: 8, gems: 120);
+        (save.LevelDamage, save.LevelHealth, save.LevelCritical, save.CachedCoins) = (14, 16, 5, 480);
+        BootToHome(save);
+        Shot("home-offers");
+
+        Dialogs.DialogNavigation.FightersButtonPressed(DialogNavigation.FightersTab);
+        Run(1);
+        Shot("tab-selected");
+    }
+
+    public void Won()
+    {
+        BootToHome(SaveAt(3));
+        StartLevel();
+        MainManager.Inst.WinInstantly();
+        Run(2.6f);
+        Shot("won");
+
+        this.Click(Dialogs.DialogGameWon.BonusButtonObject);
+        FinishAd();
+        Run(1);
+        Shot("reward-claimed");
+    }
+
+    public void Lost()
+    {
+        BootToHome(SaveAt(1, coins: 230));
+        StartLevel();
+        MainManager.Inst.LoseInstantly();
+        Run(2.2f);
+        Shot("lost");
+
+        Game.RetriesPerLevelLeft = 0;
+        Dialogs.DialogGameLost.Open();
+        Run(1);
+        Shot("lost-for-good");
+    }
+}
