@@ -5,8 +5,6 @@ namespace LunchPunch.Tests.State;
 /// <summary>The rules that need the main scene: its fighter, its dialogs and its saving.</summary>
 public sealed class ProgressInTheGameTests : GameRun
 {
-    private static MainReferencer.DialogHolder Dialogs => MainReferencer.Dialogs;
-
     [Fact]
     public void OnlyTheWeaponInHandGivesBuffsAndTheyGrowWithItsLevel()
     {

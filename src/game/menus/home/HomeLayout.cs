@@ -42,9 +42,9 @@ public static class HomeLayout
         Face(Tone.Reward,
                 Icon(Icons.Fist, 140).Rocking(8, 1),
                 Column(
-                        Label("home_play", 96),
+                        Label("home_play", 92),
                         Readout("", 38, TextStyles.Print).Out(out var stage).With(new WidgetStage { Stage = stage }))
-                    .Spaced(-18))
+                    .Spaced(10))
             .Sized(640, 210).Holding(Glint().Stretched(new Insets(22, 8, 22, 24)))
             .AsButton().Named("Play").OnClick((DialogIntro home) => home.Close());
 

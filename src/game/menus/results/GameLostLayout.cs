@@ -9,14 +9,14 @@ public static class GameLostLayout
     public static DialogGameLost Build()
     {
         var frame = Sheet(
-            Wash(Palette.Night.WithAlpha(0.3f)).Blocking(),
+            Wash(Palette.Night.WithAlpha(0.2f)).Blocking(),
             ShadeFromBelow(1150),
             Box(
                     Icon(Icons.Skull, 190).At(0, 125).Rocking(),
                     Ribbon(Label("lost_title", 96), Tone.Premium).Sized(920, 210).At(0, -20),
                     Row(Label("level_caps"), Readout().Out(out var level)).Spaced(10).Padded(20, 12)
                         .On(Surfaces.Tag).Tinted(Palette.Red).At(0, -112))
-                .At(0, 660).Out(out var headline),
+                .At(0, 635).Out(out var headline),
             Box(ReviveOffer(out var noThanks).Out(out var retry), WayHome().Out(out var fail)).At(0, -400).Out(out var choice));
 
         frame.Revealing(choice).Show
@@ -49,7 +49,7 @@ public static class GameLostLayout
     private static Image Notice(Image icon, string titleKey, params ReadOnlySpan<IElement> lines) =>
         Panel(Surfaces.Plate,
                 Box(Glow(300), icon).At(-320, 6),
-                Column([Label(titleKey, 64, TextStyles.Gold), .. lines]).Spaced(4).At(110, 6))
+                Column([Label(titleKey, 64, TextStyles.Gold), .. lines]).Spaced(16).At(110, 6))
             .Sized(936, 290).At(0, 30);
 
     private static Text Note(string key) => Label(key, 38).Wide(620);

@@ -12,14 +12,14 @@ public static class GameWonLayout
         var frame = Sheet(
             Box().Stretched().Blocking(),
             ShadeFromBelow(1150),
-            Headline(out var level, out var stars).At(0, 660).Out(out var headline),
+            Headline(out var level, out var stars).At(0, 635).Out(out var headline),
             Box(Tally("won_enemies", Icons.Skull, TextStyles.White, out var enemies)).At(-240, -235).Out(out var beaten),
             Box(Tally("won_bonus", Icons.Coin, TextStyles.Gold, out var bonus)).At(240, -235).Out(out var earned),
             Box(OutfitBar(out var outfit).Out(out var progress)).At(0, -455).Out(out var outfitRow),
             Box(
                     AdFace(Column(
                             Readout("", TextSize.Large).Out(out var claim),
-                            Amount(Icons.Coin, Readout().Out(out var award))).Spaced(-8))
+                            Amount(Icons.Coin, Readout().Out(out var award))).Spaced(6))
                         .Sized(600, 200).AsAdButton(new ButtonAdLevelComplete()).Closing(DialogGameWon.Multiply)
                         .Named("Multiply").Out(out var multiply),
                     Button(Tone.Confirm, Label("won_continue", TextSize.Title).Out(out var onward), Icon(Icons.Play, 80))
@@ -67,7 +67,7 @@ public static class GameWonLayout
 
     private static Image Tally(string key, Sprite icon, TextStyle style, out Text number) =>
         Panel(Surfaces.Plate,
-                Label(key, TextSize.Small, TextStyles.Quiet).At(0, 56),
+                Label(key, 38).At(0, 56),
                 Amount(icon, Readout("", TextSize.Title, style).Out(out number)).At(0, -14))
             .Sized(456, 200);
 
