@@ -68,17 +68,12 @@ public static class Armoury
             with { _Price = 500 },
     ];
 
-    // PENDING(weapon models): models, pictures, poses, clips, effects, forces and sounds.
-    private static Weapon Make(string name, WeaponGroup group, Rarity rarity, params (BuffType, int)[] buffs) => new()
-    {
-        _Name = $"weapon_{name}",
-        WeaponGroup = group,
-        Rarity = rarity,
-        Sprite = IconOf(group),
-        ActiveBuffs = BuffGrowth.Buffs(buffs),
-        ComboAnimationIndex = [0, 1],
-        ComboAnimationHitType = [(int)Flinch.Whip, (int)Flinch.Lift],
-        ForceVariation = new(new(20, 30, 16)),
-        ForceVariationFinisher = new(new(27, 72, 62)),
-    };
+    private static Weapon Make(string name, WeaponGroup group, Rarity rarity, params (BuffType, int)[] buffs) =>
+        WeaponDesigns.ByName[name].AppliedTo(new()
+        {
+            _Name = $"weapon_{name}",
+            WeaponGroup = group,
+            Rarity = rarity,
+            ActiveBuffs = BuffGrowth.Buffs(buffs),
+        });
 }
