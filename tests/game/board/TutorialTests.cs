@@ -30,7 +30,9 @@ public sealed class TutorialTests
             run.RunUntil(() => Game.CurrentEnemy == 1 && !MainManager.Inst.PlayerAI.Alive);
             Assert.Equal(swapMode ? SwapSteps : TraceSteps, run.ReportedSteps);
 
-            run.Overlay.Close();
+            run.AwaitShown(MainReferencer.Dialogs.DialogVaultKey);
+            run.Click(MainReferencer.Dialogs.DialogVaultKey.CloseButton);
+            run.RunUntil(() => Game.TutorialPassed);
             Assert.Null(run.Field.ConstraintCells);
         }
     }
@@ -114,10 +116,8 @@ public sealed class TutorialTests
         public TutorialRun(bool swapMode, int seed = 1)
             : base(seed)
         {
-            Boot(swapMode ? ShippedConfiguration("swap-mode.json") : null);
-            RunUntil(() => MainManager.Inst.IsAlive() && !IntroManager.Inst.IsAlive());
-            MainReferencer.Dialogs.DialogIntro.Close();
-            MainManager.Inst.MoveToNextLevel();
+            BootToHome(configuration: swapMode ? ShippedConfiguration("swap-mode.json") : null);
+            StartLevel();
             Player = new BoardPlayer(this, Field);
             RunUntil(Overlay.HintActive);
             Assert.Equal(swapMode, Game.IsMatchThree);

@@ -66,10 +66,8 @@ internal sealed class BoardStops : TourStops
 
     private void Tutorial(string? configuration, string name)
     {
-        Boot(configuration);
-        RunUntil(() => MainManager.Inst.IsAlive() && !IntroManager.Inst.IsAlive());
-        MainReferencer.Dialogs.DialogIntro.Close();
-        MainManager.Inst.MoveToNextLevel();
+        BootToHome(configuration: configuration);
+        StartLevel();
         RunUntil(MainReferencer.Dialogs.DialogTutorial.HintActive);
         Run(1.9f);
         Shot(name);
