@@ -27,7 +27,7 @@ public static class MainScene
         var petSpot = Spot("Pet", -2.2f, z: -0.6f);
         var human = new PlayerHuman { PauseAfterMove = 0.4f, PauseAfterFightWon = 1.2f, LogColor = Palette.Green };
         var enemy = new PlayerAI { PauseAfterMove = 0.4f, PauseAfterFightWon = 1.2f, LogColor = Palette.Red };
-        yield return new Node("Arena").Holding(playerSpot.With(human), enemySpot.With(enemy), petSpot);
+        yield return new Node("Arena").Holding(playerSpot.With(human).Holding(FighterEffects.BuildUp()), enemySpot.With(enemy), petSpot);
 
         var board = BoardLayout.Build();
         yield return board.Node;

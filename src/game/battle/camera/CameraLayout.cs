@@ -9,15 +9,15 @@ public static class CameraLayout
     // In the order of CameraPreset.
     private static readonly CameraStateInfo[] Views =
     [
-        View("Fight", from: new(0, 2.2f, -8.6f), at: new(0, -0.72f, 0), seconds: 0.6f),
-        View("Player kills", from: new(-2.2f, 1.7f, -7), at: new(0.6f, -0.45f, 0), seconds: 0.35f),
+        View("Fight", from: new(0, 2.4f, -9.6f), at: new(0, -0.78f, 0), seconds: 0.6f),
+        View("Player kills", from: new(-2.6f, 1.9f, -9.4f), at: new(0.6f, -0.72f, 0), seconds: 0.35f),
         View("Home", from: new(3.2f, 2.1f, -7.4f), at: new(-1, 0.6f, 0), seconds: 0.7f) with { OverrideBoss = true },
         View("Fight lost", from: new(-2.6f, 2.1f, -7.6f), at: new(1, 0.3f, 0), seconds: 0.8f),
-        View("Player finisher", from: new(1.9f, 1.9f, -7.4f), at: new(0.2f, -0.55f, 0), seconds: 0.3f),
-        View("Enemy kills", from: new(2.2f, 1.7f, -7), at: new(-0.6f, -0.45f, 0), seconds: 0.35f),
-        View("Enemy finisher", from: new(-1.9f, 1.9f, -7.4f), at: new(-0.2f, -0.55f, 0), seconds: 0.3f),
-        View("Player combo", from: new(0.9f, 2.1f, -8.1f), at: new(0.2f, -0.64f, 0), seconds: 0.4f),
-        View("Enemy combo", from: new(-0.9f, 2.1f, -8.1f), at: new(-0.2f, -0.64f, 0), seconds: 0.4f),
+        View("Player finisher", from: new(2.2f, 2, -9.2f), at: new(0.3f, -0.72f, 0), seconds: 0.3f),
+        View("Enemy kills", from: new(2.6f, 1.9f, -9.4f), at: new(-0.6f, -0.72f, 0), seconds: 0.35f),
+        View("Enemy finisher", from: new(-2.2f, 2, -9.2f), at: new(-0.3f, -0.72f, 0), seconds: 0.3f),
+        View("Player combo", from: new(1.1f, 2.3f, -9.4f), at: new(0.6f, -0.74f, 0), seconds: 0.4f),
+        View("Enemy combo", from: new(-1.1f, 2.3f, -9.4f), at: new(-0.6f, -0.74f, 0), seconds: 0.4f),
         View("Loadout", from: new(3, 2.3f, -8.2f), at: new(-1, -0.7f, 0), seconds: 0.4f) with { OverrideBoss = true },
     ];
 

@@ -95,7 +95,6 @@ public sealed partial class Character : Component
     protected override void OnStart()
     {
         CreateEffects();
-        ChangeMaterials();
         CharacterAnimator.SetLayerWeight(SwaggerLayer, 0);
         if (CharacterCustomisation.BlockSkinChoice)
             return;

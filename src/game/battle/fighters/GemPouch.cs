@@ -3,6 +3,7 @@ namespace LunchPunch.Battle;
 /// <summary>The pouch on an enemy's belt, which bursts into gems when the enemy falls.</summary>
 public sealed class GemPouch : Component
 {
+    private const string DeveloperScene = "Dosk Development";
     private const float BounceSeconds = 1;
     private const float FlightSeconds = 0.5f;
 
@@ -11,8 +12,8 @@ public sealed class GemPouch : Component
 
     public required Node CharacterGemsPouch { get; set; }
 
-    /// <summary>Builds the pouch again after a burst, for the developer scene.</summary>
-    public Func<Node>? Replacement { get; set; }
+    /// <summary>Builds another pouch: in the developer scene one enemy is robbed over and over.</summary>
+    public required Func<Node> Replacement { get; init; }
 
     public float GemLeftForce { get; init; } = 0.5f;
 
@@ -34,7 +35,7 @@ public sealed class GemPouch : Component
             SpawnGem();
 
         Node.SetActive(false);
-        if (Replacement is not null)
+        if (Stage.ActiveScene.Name == DeveloperScene)
             CharacterGemsPouch = Node.AddChild(Replacement());
     }
 

@@ -56,6 +56,14 @@ public static class FighterEffects
     public static ParticleSystem TransformationSmoke => ParticleSystem.Build(
         "Transformation smoke", Smoke(10, size: 1) with { Radius = 0.8f, Rate = 30, Duration = 0.3f }, Stars(Gold, 8));
 
+    /// <summary>Ever stronger auras, for a scene that wants to show a build-up.</summary>
+    public static Node BuildUp()
+    {
+        var node = new Node("Build-up");
+        ParticleSystem[] Step(Color color) => [node.Mount(Aura("Step", "particles/sparkle", color), y: 1.3f)];
+        return node.With(new CharacterParticles { StepsItems = [Step(Sky), Step(Gold), Step(Red)] });
+    }
+
     public static CharacterEffects Player() => Set(Gold, Orange, Sky);
 
     public static CharacterEffects Enemy() => Set(Red, Violet, Orange);

@@ -61,8 +61,9 @@ public static class FighterLayout
             FinisherHaptics = new HapticEffect(HapticTypes.HeavyImpact),
         });
 
-        // The looks start after the fighter, which must be published before the camera and the pets hear of them.
+        // Components start in this order, and the fighter must be published before its looks are announced.
         root.With(looks, new Footing());
+        fighter.ProtectiveColliderShield.SetActive(!onDisplay);
         return fighter;
     }
 
@@ -116,7 +117,8 @@ public static class FighterLayout
     private static GemPouch Pouch(Node belt)
     {
         var pouch = LootModels.Pouch();
-        return belt.AddChild(LootModels.PoppingUp(pouch)).Add(new GemPouch { CharacterGemsPouch = pouch, WorldGem = LootModels.Gem });
+        return belt.AddChild(LootModels.PoppingUp(pouch))
+            .Add(new GemPouch { CharacterGemsPouch = pouch, WorldGem = LootModels.Gem, Replacement = LootModels.Pouch });
     }
 
     private static Node Placed(Node node, Node parent, Vector3 place)

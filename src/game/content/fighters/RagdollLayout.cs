@@ -2,7 +2,7 @@ using Engine.Modelling;
 
 namespace LunchPunch.Content;
 
-/// <summary>The bodies and joints of a fighter's limp double. It weighs 12 in all.</summary>
+/// <summary>The bodies and joints of a fighter's limp double. It weighs about 12 in all.</summary>
 public static class RagdollLayout
 {
     // The core body parts are the first three bones.

@@ -19,6 +19,7 @@ public static partial class App
         Initialized = true;
         Host.TargetFrameRate = FrameRate;
         Graphics.WarmUpRequested = true;
+        PhysicsWorld.WarmUp();
         Haptics.Initialize();
         Tweens.Reserve(tweens: 2000, sequences: 100);
         InitGlobalization();

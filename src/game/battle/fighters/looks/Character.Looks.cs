@@ -14,9 +14,6 @@ public sealed partial class Character
 
     public required Material LockedMaterial { get; init; }
 
-    /// <summary>The parts besides the body that take the colour of its side.</summary>
-    public MeshRenderer[] CharacterMeshes { get; init; } = [];
-
     /// <summary>A fighter that is only on display counts as the player's.</summary>
     internal Material SideMaterial =>
         IsPlayerCharacter || CharacterCustomisation.BlockSkinChoice ? PlayerMaterial : EnemyMaterial;
@@ -31,11 +28,5 @@ public sealed partial class Character
         CharacterAnimations.AnimateCharacterEntrance();
         var outfit = GameDatabase.Global.Fighters[previewFighterId].FighterVisuals[previewOutfitId];
         CharacterCustomisation.SetSkin(outfit.TheSkin, isHidden, defaultOutfit);
-    }
-
-    private void ChangeMaterials()
-    {
-        foreach (var part in CharacterMeshes)
-            part.Material = SideMaterial;
     }
 }
