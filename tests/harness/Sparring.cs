@@ -6,7 +6,9 @@ using LunchPunch.State;
 
 namespace LunchPunch.Harness;
 
-/// <summary>Two fighters and their sides on a bare stage, with a new player's progress and no level around them.</summary>
+/// <summary>
+/// Two fighters and their sides on a bare stage, with a new player's progress and no level around them.
+/// </summary>
 public sealed class Sparring
 {
     public const int FullHealth = 1000;

@@ -28,10 +28,12 @@ public sealed class Joint
         {
             var (cone, bone) = (rest.Rotate(centre.Normalized), rest.Rotate(along));
             world.CreateConstraint<ConeLimit>(parent, child).Initialize(cone, bone, AngularLimit.FromDegree(0, swing));
-            world.CreateConstraint<TwistAngle>(parent, child).Initialize(bone, bone, AngularLimit.FromDegree(-twist, twist));
+            world.CreateConstraint<TwistAngle>(parent, child)
+                .Initialize(bone, bone, AngularLimit.FromDegree(-twist, twist));
         });
 
-    internal static RigidBody? ParentOf(RigidBody body) => body.Joint is null ? null : body.Node.Parent?.Get<RigidBody>();
+    internal static RigidBody? ParentOf(RigidBody body) =>
+        body.Joint is null ? null : body.Node.Parent?.Get<RigidBody>();
 
     // Constraints measure from the pose in which they are made, so the body is laid at rest for the moment.
     internal void Tie(RigidBody body, World world)

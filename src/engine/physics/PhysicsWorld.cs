@@ -102,6 +102,7 @@ public static class PhysicsWorld
             OwnerOf(proxyA) is not { } a || OwnerOf(proxyB) is not { } b
             || (Joint.ParentOf(a) != b && Joint.ParentOf(b) != a);
 
-        private static RigidBody? OwnerOf(IDynamicTreeProxy proxy) => (proxy as RigidBodyShape)?.RigidBody?.Tag as RigidBody;
+        private static RigidBody? OwnerOf(IDynamicTreeProxy proxy) =>
+            (proxy as RigidBodyShape)?.RigidBody?.Tag as RigidBody;
     }
 }

@@ -85,7 +85,8 @@ public sealed class AnimatorTests : EngineRun
     [Fact]
     public void A_further_layer_adds_to_the_first_by_its_weight()
     {
-        var animator = Start(new AnimatorLayer(new AnimatorState("", Lifted("", 1))), new(new AnimatorState("", Lifted("", 2))));
+        var animator =
+            Start(new AnimatorLayer(new AnimatorState("", Lifted("", 1))), new(new AnimatorState("", Lifted("", 2))));
         animator.SetLayerWeight(1, 0.25f);
 
         Step();
@@ -99,7 +100,8 @@ public sealed class AnimatorTests : EngineRun
         var standing = Rest.Shift(Hips, 0, -0.2f, 0).Plant(Leg, 0.2f, 0.1f);
         var crouching = standing.Shift(Hips, 0.1f, -0.5f, 0.3f).Turn(Hips, 20, 40, 0);
         var goal = new Vector3(0.1f, 1.2f, 1.1f);
-        var kick = new MotionBuilder("", standing).To(0.5f, crouching).To(0.1f, p => p.Reach(Leg, goal).Scale(Shin, 1.3f));
+        var kick = new MotionBuilder("", standing).To(0.5f, crouching)
+            .To(0.1f, p => p.Reach(Leg, goal).Scale(Shin, 1.3f));
         Start(new AnimatorState("", kick.Once()));
 
         for (int frame = 0; frame < 29; frame++)

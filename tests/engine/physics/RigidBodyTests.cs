@@ -40,5 +40,6 @@ public sealed class RigidBodyTests : EngineRun
     }
 
     private static RigidBody Ball() =>
-        Stage.Add(new Node { Position = Vector3.Up * 2 }).With(new Collider(Vector3.Zero, 0.2f)).Add(new RigidBody { Mass = 2 });
+        Stage.Add(new Node { Position = Vector3.Up * 2 }).With(new Collider(Vector3.Zero, 0.2f))
+            .Add(new RigidBody { Mass = 2 });
 }

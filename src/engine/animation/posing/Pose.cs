@@ -33,7 +33,8 @@ public sealed class Pose
 
     internal Span<Vector3> Values => _values;
 
-    internal ref Vector3 this[Bone bone, PoseChannel channel] => ref _values[bone.Index * ChannelsPerBone + (int)channel];
+    internal ref Vector3 this[Bone bone, PoseChannel channel] =>
+        ref _values[bone.Index * ChannelsPerBone + (int)channel];
 
     /// <summary>Puts a bone this far from its rest.</summary>
     public Pose Shift(Bone bone, float x, float y, float z) => With(bone, PoseChannel.Shift, new(x, y, z));
@@ -41,7 +42,9 @@ public sealed class Pose
     /// <summary>Turns a bone from its rest: +x nods forward, +y turns to its right, +z tilts to its left.</summary>
     public Pose Turn(Bone bone, float x, float y, float z) => With(bone, PoseChannel.Turn, new(x, y, z));
 
-    /// <summary>Swells a bone with all that it carries. The tip of a swollen limb still goes where it is told.</summary>
+    /// <summary>
+    /// Swells a bone with all that it carries. The tip of a swollen limb still goes where it is told.
+    /// </summary>
     public Pose Scale(Bone bone, float scale) => Scale(bone, scale, scale, scale);
 
     /// <summary>Squashes and stretches a bone. Keep it slight on a bone that carries limbs.</summary>

@@ -2,7 +2,9 @@ using Engine.Modelling;
 
 namespace Engine.Animation;
 
-/// <summary>Turns a <see cref="Pose"/> into the turn of every bone, bending each limb so that it meets its goal.</summary>
+/// <summary>
+/// Turns a <see cref="Pose"/> into the turn of every bone, bending each limb so that it meets its goal.
+/// </summary>
 internal static class PoseSolver
 {
     // A limb never locks quite straight, so that its hinge keeps a direction.

@@ -1,6 +1,8 @@
 namespace Engine.Animation;
 
-/// <summary>The poses between keys. No value swings past a key, so what two keys agree on stays put between them.</summary>
+/// <summary>
+/// The poses between keys. No value swings past a key, so what two keys agree on stays put between them.
+/// </summary>
 internal sealed class PoseTimeline
 {
     private const float LiftPerStride = 0.3f;
@@ -13,7 +15,9 @@ internal sealed class PoseTimeline
     {
         // Keys borrowed from the laps before and after carry a loop through its seam without slowing down.
         float length = keys[^1].Time;
-        _keys = loops ? [(keys[^2].Time - length, keys[^2].Pose), .. keys, (keys[1].Time + length, keys[1].Pose)] : keys;
+        _keys = loops
+            ? [(keys[^2].Time - length, keys[^2].Pose), .. keys, (keys[1].Time + length, keys[1].Pose)]
+            : keys;
         _curves = new (Curve, Curve, Curve)?[keys[0].Pose.Values.Length];
         for (int i = 0; i < _curves.Length; i++)
         {
@@ -38,7 +42,8 @@ internal sealed class PoseTimeline
 
     private bool Varies(int value) => _keys.Any(key => key.Pose.Values[value] != _keys[0].Pose.Values[value]);
 
-    private Curve CurveOf(int value, int axis) => new([.. _keys.Select(key => (key.Time, key.Pose.Values[value][axis]))]);
+    private Curve CurveOf(int value, int axis) =>
+        new([.. _keys.Select(key => (key.Time, key.Pose.Values[value][axis]))]);
 
     private float StepLift(Limb limb, float time)
     {

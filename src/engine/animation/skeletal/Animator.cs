@@ -45,7 +45,8 @@ public sealed class Animator : Component
     public float Progress => _layers[0].Progress;
 
     /// <summary>The state is about to begin, or is current and has not reached the end of its motion.</summary>
-    public bool IsPlaying(string state) => IsRunning && (_layers[0].HasRequest || (CurrentState == state && Progress < 1));
+    public bool IsPlaying(string state) =>
+        IsRunning && (_layers[0].HasRequest || (CurrentState == state && Progress < 1));
 
     public float GetFloat(string name, float whenUnset = 0) => _parameters.GetValueOrDefault(name, whenUnset);
 
@@ -97,6 +98,7 @@ public sealed class Animator : Component
         }
 
         var bone = _bones[index];
-        (bone.LocalPosition, bone.LocalRotation, bone.LocalScale) = (_restPositions[index] + pose.Shift, pose.Turn, pose.Scale);
+        (bone.LocalPosition, bone.LocalRotation, bone.LocalScale) =
+            (_restPositions[index] + pose.Shift, pose.Turn, pose.Scale);
     }
 }

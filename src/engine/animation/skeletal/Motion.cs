@@ -1,6 +1,8 @@
 namespace Engine.Animation;
 
-/// <summary>A clip that an <see cref="Animator"/> plays. It never changes, so any number of models can share it.</summary>
+/// <summary>
+/// A clip that an <see cref="Animator"/> plays. It never changes, so any number of models can share it.
+/// </summary>
 public abstract class Motion(string name, float length, bool loops, IEnumerable<Cue> cues)
 {
     public string Name => name;

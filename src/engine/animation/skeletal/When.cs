@@ -14,5 +14,6 @@ public readonly record struct When(string Parameter, float Least, float Most, bo
 
     public static When Below(string number, float limit) => new(number, float.MinValue, MathF.BitDecrement(limit));
 
-    internal bool Holds(Animator animator) => animator.GetFloat(Parameter) is var value && value >= Least && value <= Most;
+    internal bool Holds(Animator animator) =>
+        animator.GetFloat(Parameter) is var value && value >= Least && value <= Most;
 }

@@ -28,7 +28,8 @@ public sealed partial class Character
     internal static EnemyStats CurrentEnemyStats => MainManager.Inst?.CurrentEnemyStats ?? new EnemyStats();
 
     /// <summary>Deals a share of the current step; 1 is all of it.</summary>
-    public void HitEnemy(int hitType, int blockType, bool finisherAttack, int foodIndex, float damagePercent, bool canSurvive)
+    public void HitEnemy(
+        int hitType, int blockType, bool finisherAttack, int foodIndex, float damagePercent, bool canSurvive)
     {
         if (!EnemyCharacter.IsAlive())
         {
@@ -66,7 +67,8 @@ public sealed partial class Character
     }
 
     /// <summary>Rolls one of the player's buffs whose level is a chance.</summary>
-    internal static bool RollBuff(BuffType buff) => Game.GetPlayerBuffLevel(buff) is > 0 and var level && Game.RollChance((int)level);
+    internal static bool RollBuff(BuffType buff) =>
+        Game.GetPlayerBuffLevel(buff) is > 0 and var level && Game.RollChance((int)level);
 
     private void React(string trigger, string typeParameter, int type)
     {

@@ -21,7 +21,8 @@ public sealed partial class Character
 
         if (value)
             Time.Scale = SlowMotionStart;
-        TimeSlowTween = Tweens.Between(Time.Scale, value ? SlowestMotion : 1, SlowMotionBlend, scale => Time.Scale = scale)
+        float target = value ? SlowestMotion : 1;
+        TimeSlowTween = Tweens.Between(Time.Scale, target, SlowMotionBlend, scale => Time.Scale = scale)
             .Eased(Ease.InFlash);
     }
 }

@@ -10,7 +10,8 @@ internal sealed partial class Combo
     private static CellField? Board => MainManager.Inst?.Field;
 
     /// <summary>A buff that grows with the chain that was last collected.</summary>
-    private static float ChainBuff(BuffType buff) => Board is null ? 0 : Game.GetBuffClamped(buff, Board.CurrentCollectionSize);
+    private static float ChainBuff(BuffType buff) =>
+        Board is null ? 0 : Game.GetBuffClamped(buff, Board.CurrentCollectionSize);
 
     private AnimationStep[] PlanSteps(int[] attacks, int damage)
     {
@@ -44,7 +45,8 @@ internal sealed partial class Combo
         if (_weapon is not null && EndsInFinisher)
             last.AnimationID = _weapon.FinisherAnimationIndex;
 
-        last.DamageCritical = Game.RollChance((int)(WeaponSystem.PlayerCriticalChance() + ChainBuff(BuffType.IncCriticalChain)));
+        last.DamageCritical =
+            Game.RollChance((int)(WeaponSystem.PlayerCriticalChance() + ChainBuff(BuffType.IncCriticalChain)));
         if (last.DamageCritical)
             last.DamageAmount = Maths.RoundToInt(WeaponSystem.PlayerCriticalMultiplier() * last.DamageAmount);
 

@@ -69,7 +69,8 @@ internal sealed partial class Combo(Character attacker, int foodIndex)
         if (_weapon is not null)
         {
             MissionSystem.IncreaseTrigger(MissionTriggers.WeaponUsed, attacks.Length);
-            _animator.SetFloat(FighterAnimator.WeaponSelectDialog, _weapon.FinisherUniqueAnimationExit && EndsInFinisher ? 1 : 0);
+            bool ownExit = _weapon.FinisherUniqueAnimationExit && EndsInFinisher;
+            _animator.SetFloat(FighterAnimator.WeaponSelectDialog, ownExit ? 1 : 0);
         }
 
         _steps = PlanSteps(attacks, damage);

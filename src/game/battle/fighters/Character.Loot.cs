@@ -27,7 +27,8 @@ public sealed partial class Character
             return;
 
         CharacterVaultKey.SetParent(null);
-        CharacterVaultKey.TweenJump(CharacterVaultKey.Position + Vector3.Up * KeyThrowHeight, 6, 0.5f).Eased(Ease.OutBack);
+        CharacterVaultKey.TweenJump(CharacterVaultKey.Position + Vector3.Up * KeyThrowHeight, 6, 0.5f)
+            .Eased(Ease.OutBack);
         CharacterVaultKey.Destroy(0.7f);
     }
 

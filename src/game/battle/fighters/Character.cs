@@ -63,7 +63,8 @@ public sealed partial class Character : Component
     public void Grow(float size)
     {
         CurrentCharacterScale = Math.Clamp(
-            CurrentCharacterScale + size, MinimumCharacterScale * ScaleMultiplier, MaximumCharacterScale * ScaleMultiplier);
+            CurrentCharacterScale + size, MinimumCharacterScale * ScaleMultiplier,
+            MaximumCharacterScale * ScaleMultiplier);
         if (size > 0 && HeldWeaponId == 0)
         {
             CharacterAnimator.SetFloat(FighterAnimator.WonType, FighterAnimator.FlexWonType);

@@ -26,13 +26,17 @@ public sealed partial class CharacterAnimations : Component
 
     public void StopSlowMotion() => OnStopSlowMotion?.Invoke();
 
-    public void LeftHandHit(int damagePercent) => LimbHit(EffectLimbEnum.LeftFist, DamageEffectEnum.Punch_00, damagePercent);
+    public void LeftHandHit(int damagePercent) =>
+        LimbHit(EffectLimbEnum.LeftFist, DamageEffectEnum.Punch_00, damagePercent);
 
-    public void RightHandHit(int damagePercent) => LimbHit(EffectLimbEnum.RightFist, DamageEffectEnum.Punch_00, damagePercent);
+    public void RightHandHit(int damagePercent) =>
+        LimbHit(EffectLimbEnum.RightFist, DamageEffectEnum.Punch_00, damagePercent);
 
-    public void LeftFootHit(int damagePercent) => LimbHit(EffectLimbEnum.LeftFoot, DamageEffectEnum.Kick_00, damagePercent);
+    public void LeftFootHit(int damagePercent) =>
+        LimbHit(EffectLimbEnum.LeftFoot, DamageEffectEnum.Kick_00, damagePercent);
 
-    public void RightFootHit(int damagePercent) => LimbHit(EffectLimbEnum.RightFoot, DamageEffectEnum.Kick_01, damagePercent);
+    public void RightFootHit(int damagePercent) =>
+        LimbHit(EffectLimbEnum.RightFoot, DamageEffectEnum.Kick_01, damagePercent);
 
     /// <summary>
     /// Deals part of the step's damage ahead of its real hit, and never kills. The text is a percentage, which a
@@ -62,7 +66,8 @@ public sealed partial class CharacterAnimations : Component
 
     public void RangedImpactVfx(int index) => Character.RangedImpactVfx(index);
 
-    private static int NumberIn(string? text) => int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number : 0;
+    private static int NumberIn(string? text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number : 0;
 
     private void LimbHit(EffectLimbEnum limb, DamageEffectEnum effect, int damagePercent)
     {

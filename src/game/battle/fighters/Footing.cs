@@ -1,6 +1,8 @@
 namespace LunchPunch.Battle;
 
-/// <summary>A fighter that has grown reaches further, so it stands further back and its blows still land on target.</summary>
+/// <summary>
+/// A fighter that has grown reaches further, so it stands further back and its blows still land on target.
+/// </summary>
 public sealed class Footing : Component
 {
     private const float BackPerGrowth = 0.9f;

@@ -53,7 +53,8 @@ public static class Attacks
         }),
     ];
 
-    public static int[] FinishersOf(int fighter) => [.. Enumerable.Range(RegularCount + fighter * FinishersEach, FinishersEach)];
+    public static int[] FinishersOf(int fighter) =>
+        [.. Enumerable.Range(RegularCount + fighter * FinishersEach, FinishersEach)];
 
     private sealed record Attack(
         SkeletalMotion Motion, EffectLimbEnum Limb, Flinch Flinch, DamageEffectEnum Flash, ForceVariation Throw);

@@ -67,7 +67,8 @@ public static class FighterController
         On(UpgradeDamage),
     ];
 
-    private static AnimatorTransition On(string trigger, string? state = null) => new(state ?? trigger, When.Triggered(trigger), Free);
+    private static AnimatorTransition On(string trigger, string? state = null) =>
+        new(state ?? trigger, When.Triggered(trigger), Free);
 
     /// <summary>A bit of showing off, which a run cuts short.</summary>
     private static AnimatorState Flourish(string trigger, Motion motion) =>
@@ -79,7 +80,8 @@ public static class FighterController
     private static OverrideController EnemyOverrides()
     {
         var overrides = new OverrideController();
-        var shared = Unarmed().SelectMany(state => state.Choices).Select(choice => choice.Motion).OfType<SkeletalMotion>();
+        var shared = Unarmed().SelectMany(state => state.Choices).Select(choice => choice.Motion)
+            .OfType<SkeletalMotion>();
         foreach (var motion in shared.Concat([Manners.Prowl, Strikes.Haymaker]))
             overrides[motion.Name] = motion.Mirrored();
         return overrides;

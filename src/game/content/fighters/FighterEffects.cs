@@ -21,7 +21,8 @@ public static class FighterEffects
 
     /// <summary>The power that gathers before a finisher.</summary>
     public static ParticleSystem FinisherBurst =>
-        ParticleSystem.Build("Finisher burst", Rays(Gold, 4.2f), Ring(Color.White, 4), Rising("particles/bolt", Gold), Sparks(Orange, 16));
+        ParticleSystem.Build("Finisher burst", Rays(Gold, 4.2f), Ring(Color.White, 4), Rising("particles/bolt", Gold),
+            Sparks(Orange, 16));
 
     /// <summary>Fire on the limb that is about to finish. It is shown at twice its size.</summary>
     public static ParticleSystem FinisherFlame => ParticleSystem.Build(
@@ -39,10 +40,12 @@ public static class FighterEffects
         });
 
     public static ParticleSystem FireSlam => ParticleSystem.Build(
-        "Fire slam", Rising("particles/flame", Orange) with { Burst = 18, Size = (0.5f, 0.9f) }, Ring(Gold, 3.5f), Sparks(Red, 14));
+        "Fire slam", Rising("particles/flame", Orange) with { Burst = 18, Size = (0.5f, 0.9f) }, Ring(Gold, 3.5f),
+        Sparks(Red, 14));
 
     public static ParticleSystem ShardBurst => ParticleSystem.Build(
-        "Shard burst", Stars(Dust, 16) with { Sprite = Sprite.Load("particles/shard") }, Ring(Violet, 3), Sparks(Violet, 12));
+        "Shard burst", Stars(Dust, 16) with { Sprite = Sprite.Load("particles/shard") }, Ring(Violet, 3),
+        Sparks(Violet, 12));
 
     public static ParticleSystem CoinUpgrade => ParticleSystem.Build("Coin upgrade", Coins(14), Ring(Gold, 3));
 
@@ -82,13 +85,15 @@ public static class FighterEffects
     private static CharacterEffects Set(Color first, Color second, Color third)
     {
         var set = new Node();
-        ParticleSystem[] Each(Func<Color, ParticleSystem> build) => [set.Mount(build(first)), set.Mount(build(second)), set.Mount(build(third))];
+        ParticleSystem[] Each(Func<Color, ParticleSystem> build) =>
+            [set.Mount(build(first)), set.Mount(build(second)), set.Mount(build(third))];
 
         // Kick effects are asked for by the ids of the kicks, which follow those of the three punches.
         var dust = set.Mount(ParticleSystem.Build("Kick dust", GroundDust), y: 0.1f);
         return set.Add(new CharacterEffects
         {
-            DamageEffects = [.. Each(c => Impact(c, 1.1f)), .. Each(c => Impact(c, 1.3f)), set.Mount(Finish(first)), set.Mount(Finish(third))],
+            DamageEffects = [.. Each(c => Impact(c, 1.1f)), .. Each(c => Impact(c, 1.3f)), set.Mount(Finish(first)),
+                set.Mount(Finish(third))],
             PunchEffects = Each(color => ParticleSystem.Build("Trail", Trail(color))),
             KickEffects = [dust, dust, dust, dust, dust, dust],
             DoubleKillRewardEffect = set.Mount(Aura("Double reward", "particles/sparkle", Gold), y: 1.3f),
@@ -98,13 +103,15 @@ public static class FighterEffects
     }
 
     private static ParticleSystem Finish(Color color) => ParticleSystem.Build(
-        "Finish", Rays(color, 3.4f) with { Life = 0.22f }, Ring(Color.White, 3), Sparks(color, 18) with { Speed = (7, 13) },
+        "Finish", Rays(color, 3.4f) with { Life = 0.22f }, Ring(Color.White, 3),
+        Sparks(color, 18) with { Speed = (7, 13) },
         Stars(color, 9), Flash(Gold, 1.25f) with { Life = 0.12f });
 
     private static ParticleSystem Aura(string name, string sprite, Color color) =>
         ParticleSystem.Build(name, Ring(color, 3.2f), Rising(sprite, color));
 
-    private static ParticleEffect GroundDust => Smoke(5, size: 0.4f) with { Radius = 0.25f, Spread = 85, Speed = (1, 2), Life = 0.35f };
+    private static ParticleEffect GroundDust =>
+        Smoke(5, size: 0.4f) with { Radius = 0.25f, Spread = 85, Speed = (1, 2), Life = 0.35f };
 
     private static ParticleEffect Flash(Color color, float size) => new("particles/impact")
     {

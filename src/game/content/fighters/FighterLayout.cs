@@ -69,7 +69,8 @@ public static class FighterLayout
 
     private static BodyMeshes Dress(Node model, Node[] bones, bool shadowless = false)
     {
-        MeshRenderer Part(string name) => model.AddChild(new Node(name)).Add(new MeshRenderer().BoundTo(FighterRig.Skeleton, bones));
+        MeshRenderer Part(string name) =>
+            model.AddChild(new Node(name)).Add(new MeshRenderer().BoundTo(FighterRig.Skeleton, bones));
 
         if (!shadowless)
             bones[FighterRig.Hips.Index].Add(new BlobShadow(0.85f));
@@ -112,13 +113,18 @@ public static class FighterLayout
     }
 
     private static Node Shield() =>
-        new Node("Shield").With(new Collider(new(0, 0.4f, 0), new(0, 2.2f, 0), 0.45f), new RigidBody { IsKinematic = true });
+        new Node("Shield")
+            .With(new Collider(new(0, 0.4f, 0), new(0, 2.2f, 0), 0.45f), new RigidBody { IsKinematic = true });
 
     private static GemPouch Pouch(Node belt)
     {
         var pouch = LootModels.Pouch();
-        return belt.AddChild(LootModels.PoppingUp(pouch))
-            .Add(new GemPouch { CharacterGemsPouch = pouch, WorldGem = LootModels.Gem, Replacement = LootModels.Pouch });
+        return belt.AddChild(LootModels.PoppingUp(pouch)).Add(new GemPouch
+        {
+            CharacterGemsPouch = pouch,
+            WorldGem = LootModels.Gem,
+            Replacement = LootModels.Pouch,
+        });
     }
 
     private static Node Placed(Node node, Node parent, Vector3 place)

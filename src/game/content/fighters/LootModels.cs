@@ -38,14 +38,16 @@ public static class LootModels
         var hover = new Clip("Hover", WrapMode.Loop)
             .Y(key, (0, 0), (0.8f, 0.14f), (1.6f, 0))
             .Rotation(key, (0, new(0, 55, -20)), (0.8f, new(0, 125, -20)), (1.6f, new(0, 55, -20)));
-        return PoppingUp(new Node("Hover").Holding(key, glint.Node).With(new ClipPlayer(hover) { PlayOnEnable = true }));
+        return PoppingUp(new Node("Hover").Holding(key, glint.Node)
+            .With(new ClipPlayer(hover) { PlayOnEnable = true }));
     }
 
     /// <summary>It hangs from its origin, and swings.</summary>
     public static Node Pouch()
     {
         var pouch = new Node("Pouch").With(new MeshRenderer(PouchMesh.Value));
-        var swing = new Clip("Swing", WrapMode.Loop).Rotation(pouch, (0, new(-9, 0, -10)), (0.6f, new(9, 0, -10)), (1.2f, new(-9, 0, -10)));
+        var swing = new Clip("Swing", WrapMode.Loop)
+            .Rotation(pouch, (0, new(-9, 0, -10)), (0.6f, new(9, 0, -10)), (1.2f, new(-9, 0, -10)));
         return pouch.With(new ClipPlayer(swing) { PlayOnEnable = true });
     }
 

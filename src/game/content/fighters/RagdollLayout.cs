@@ -20,7 +20,8 @@ public static class RagdollLayout
     public static RigidBody[] AddBodies(Node[] bones)
     {
         RigidBody Body(Bone bone, float mass, Collider shape, Joint? joint) =>
-            bones[bone.Index].With(shape).Add(new RigidBody { Mass = mass, Joint = joint, IsKinematic = true, Bounce = 0.2f });
+            bones[bone.Index].With(shape)
+                .Add(new RigidBody { Mass = mass, Joint = joint, IsKinematic = true, Bounce = 0.2f });
 
         RigidBody[] core =
         [
@@ -46,5 +47,6 @@ public static class RagdollLayout
         return core;
     }
 
-    private static Collider Rod(float from, float to, float radius) => new(Vector3.Down * from, Vector3.Down * to, radius);
+    private static Collider Rod(float from, float to, float radius) =>
+        new(Vector3.Down * from, Vector3.Down * to, radius);
 }

@@ -8,6 +8,6 @@ public static class WeaponEffects
     public static Node Shots() => new Node("Shots").Holding(FighterEffects.Impact(Color.White, 0.5f).Node);
 
     /// <summary>By <c>VFXIndex2</c>: played on the front of the fighter who is shot.</summary>
-    public static Node Impacts() =>
-        new Node("Shot impacts") { LocalPosition = new(-0.6f, 0, 0.3f) }.Holding(FighterEffects.Impact(Color.White, 0.8f).Node);
+    public static Node Impacts() => new Node("Shot impacts") { LocalPosition = new(-0.6f, 0, 0.3f) }
+        .Holding(FighterEffects.Impact(Color.White, 0.8f).Node);
 }

@@ -11,7 +11,8 @@ public sealed class ChainComboTests : GameRun
     [InlineData(false, 4, 6, 1f)]
     [InlineData(true, 4, 4, 1.5f)]
     [InlineData(true, 0, 1, 6f)]
-    public void Six_gems_are_six_blows_unless_swap_mode_caps_them_into_harder_ones(bool swap, int cap, int blows, float factor)
+    public void Six_gems_are_six_blows_unless_swap_mode_caps_them_into_harder_ones(
+        bool swap, int cap, int blows, float factor)
     {
         Start(swap ? ShippedConfiguration("swap-mode.json") : null);
         Balance.Config.MaximumMatchThreeComboCount = cap;

@@ -134,7 +134,8 @@ public sealed class ComboTests : SparringRun
     [Fact]
     public void A_motion_without_cues_and_an_empty_combo_both_end()
     {
-        Ring.Enemy.CharacterAnimator.Overrides = new() { ["Jab"] = new MotionBuilder("Mute", Stance.Guarding).Wait(0.3f).Once() };
+        Ring.Enemy.CharacterAnimator.Overrides =
+            new() { ["Jab"] = new MotionBuilder("Mute", Stance.Guarding).Wait(0.3f).Once() };
         var hits = HitsOn(Ring.Player);
 
         Finish(Ring.Enemy, () => Sparring.Attack(Ring.Enemy, 10, Jab, 1));
@@ -160,7 +161,8 @@ public sealed class ComboTests : SparringRun
     private static float GapBetween(Node limb, Character victim)
     {
         var bones = victim.CharacterRagdoll.CharacterBones;
-        Vector3[] spine = [bones[0].Position, bones[1].ToWorld(FighterRig.ChestPoint), bones[2].ToWorld(FighterRig.HeadPoint)];
+        Vector3[] spine =
+            [bones[0].Position, bones[1].ToWorld(FighterRig.ChestPoint), bones[2].ToWorld(FighterRig.HeadPoint)];
         return spine.Min(point => Vector3.Distance(point, limb.Position));
     }
 }

@@ -11,7 +11,8 @@ public sealed class LooksTests : SparringRun
     [InlineData(2, 3, 1, 0)]
     [InlineData(0, 99, 0, 1)]
     [InlineData(99, -1, 1, 0)]
-    public void A_locked_or_unknown_choice_steps_back_to_one_that_is_owned(int fighter, int outfit, int toFighter, int toOutfit)
+    public void A_locked_or_unknown_choice_steps_back_to_one_that_is_owned(
+        int fighter, int outfit, int toFighter, int toOutfit)
     {
         FighterSystem.Fighters[0].Skins[1].Unlocked = FighterSystem.Fighters[1].Unlocked = true;
         (FighterSystem.CurrentFighterId, FighterSystem.CurrentOutfitId) = (fighter, outfit);
@@ -52,7 +53,8 @@ public sealed class LooksTests : SparringRun
     [InlineData(1, 8)]
     [InlineData(2, 8)]
     [InlineData(3, 7)]
-    public void A_transformation_ends_with_the_last_hit_and_nothing_of_it_arrives_after_it_was_ended(int fighter, int outfit)
+    public void A_transformation_ends_with_the_last_hit_and_nothing_of_it_arrives_after_it_was_ended(
+        int fighter, int outfit)
     {
         var plain = ShownMeshes();
         Wear(fighter, outfit);
@@ -61,7 +63,8 @@ public sealed class LooksTests : SparringRun
 
         Assert.NotEqual(special, ShownAfter(seconds: 1, () => { }));
         Assert.Equal(special, ShownAfter(seconds: 1, () => Ring.Play(Ring.Player, 1, Jab)));
-        Assert.Equal(special, ShownAfter(seconds: 0.1f, () => transformation.TransformCharacter(fighter, outfit, false, false)));
+        Assert.Equal(special,
+            ShownAfter(seconds: 0.1f, () => transformation.TransformCharacter(fighter, outfit, false, false)));
         Assert.Equal(plain, ShownAfter(seconds: 0.1f, () => Wear(0, 0)));
     }
 
@@ -75,7 +78,8 @@ public sealed class LooksTests : SparringRun
         return ShownMeshes();
     }
 
-    private List<MeshRenderer> ShownParts() => Ring.Player.Visuals.FindAllBelow<MeshRenderer>().FindAll(part => part.Mesh is not null);
+    private List<MeshRenderer> ShownParts() =>
+        Ring.Player.Visuals.FindAllBelow<MeshRenderer>().FindAll(part => part.Mesh is not null);
 
     private List<Mesh?> ShownMeshes() => ShownParts().ConvertAll(part => part.Mesh);
 }

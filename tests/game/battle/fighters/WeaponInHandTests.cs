@@ -19,7 +19,8 @@ public sealed class WeaponInHandTests : SparringRun
             Ring.Human.EquipWeapon(0);
             Run(1.5f);
 
-            Assert.Equal((weapon._Name, 1000, 0), (weapon._Name, health - Ring.Opponent.Health, Ring.Player.DisplayedWeaponId));
+            Assert.Equal((weapon._Name, 1000, 0),
+                (weapon._Name, health - Ring.Opponent.Health, Ring.Player.DisplayedWeaponId));
         }
 
         Assert.Empty(Logged.Warnings);
@@ -61,7 +62,8 @@ public sealed class WeaponInHandTests : SparringRun
         Ring.Player.DisplayWeapons(2);
         Ring.Player.UseWeaponInHand(leftHand: true);
         Assert.Null(single.LeftWeapon);
-        Assert.Equal((false, true, true), (single.RightWeapon!.IsActive, pair.LeftWeapon!.IsActive, pair.RightWeapon!.IsActive));
+        Assert.Equal((false, true, true),
+            (single.RightWeapon!.IsActive, pair.LeftWeapon!.IsActive, pair.RightWeapon!.IsActive));
 
         var renderer = pair.LeftWeapon.Require<MeshRenderer>();
         Ring.Player.SetWeaponMaterialsAndParticles(2, Locked: true);

@@ -77,7 +77,8 @@ public sealed partial class FighterMotionRule : ContentRule
             Expect(Order(pose.Draw, Cues.ShowWeapon) == Cues.ShowWeapon.Name, pose.Draw.Name);
             foreach (var motion in new[] { pose.PutAway, pose.FinisherExit })
             {
-                Expect(Order(motion, Cues.PutAwayBegins, Cues.HideWeapon) == "OnUnequipStart UnequipCurrentWeapon", motion.Name);
+                Expect(Order(motion, Cues.PutAwayBegins, Cues.HideWeapon) == "OnUnequipStart UnequipCurrentWeapon",
+                    motion.Name);
                 Expect(TimeOf(motion, Cues.HideWeapon) < LongestPutAway, motion.Name);
             }
         }

@@ -16,7 +16,8 @@ internal sealed class FighterStops : TourStops
     {
         _ring = new Sparring(this);
         var rig = CameraLayout.Build();
-        rig.CameraStateCamera.Background = Gradient.Through(Color.Hex(0xd9995f), Color.Hex(0xffb98a), Color.Hex(0x7a4bb0));
+        rig.CameraStateCamera.Background =
+            Gradient.Through(Color.Hex(0xd9995f), Color.Hex(0xffb98a), Color.Hex(0x7a4bb0));
         Stage.Add(rig.Node);
         rig.Set(CameraPreset.Fight, true, false);
         Run(1);
@@ -84,7 +85,8 @@ internal sealed class FighterStops : TourStops
 
         var cues = _ring.Player.CharacterAnimations;
         Action[] flourishes =
-            [cues.AnimateCharacterEntrance, cues.UpgradeCoinAnimation, cues.UpgradeHealthAnimation, cues.UpgradeDamageAnimation];
+            [cues.AnimateCharacterEntrance, cues.UpgradeCoinAnimation, cues.UpgradeHealthAnimation,
+                cues.UpgradeDamageAnimation];
         foreach (var flourish in flourishes)
         {
             flourish();
@@ -111,5 +113,6 @@ internal sealed class FighterStops : TourStops
         Film(name, 1.6f, frames: 16);
     }
 
-    private void Film(string name, float seconds, int frames) => Strip($"fighters/{name}", frames, seconds / frames, AboveBoard);
+    private void Film(string name, float seconds, int frames) =>
+        Strip($"fighters/{name}", frames, seconds / frames, AboveBoard);
 }

@@ -39,7 +39,8 @@ public sealed partial class Character
     };
 
     public void HitEnemyWithLimb(
-        EffectLimbEnum effectLimb, DamageEffectEnum effectID, bool attackBlocked = false, bool disableOriginalVFX = false)
+        EffectLimbEnum effectLimb, DamageEffectEnum effectID, bool attackBlocked = false,
+        bool disableOriginalVFX = false)
     {
         if (!attackBlocked && !disableOriginalVFX)
             PlayDamageEffectOnLocation(ReturnLimb(effectLimb).Position, effectID);
@@ -84,6 +85,7 @@ public sealed partial class Character
         CharacterEffectsHolder.AddChild(effects.Node).SiblingIndex = 0;
         ActiveCharEffects = effects;
         if (!CharacterCustomisation.BlockSkinChoice)
-            DamageEffectsColors = Array.ConvertAll(effects.DamageEffects, effect => effect.Node.Add(new EffectWorldColors()));
+            DamageEffectsColors =
+                Array.ConvertAll(effects.DamageEffects, effect => effect.Node.Add(new EffectWorldColors()));
     }
 }

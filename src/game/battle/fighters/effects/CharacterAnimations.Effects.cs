@@ -45,7 +45,8 @@ public sealed partial class CharacterAnimations
 
     public void HealthVFX() => PlayOnly(HealthUpgradeVFX);
 
-    public void UpgradeCoinAnimation() => ShowUpgrade(CoinUpgradeVFX, FighterAnimator.UpgradeCoin, The.Sounds.upgradeCoins);
+    public void UpgradeCoinAnimation() =>
+        ShowUpgrade(CoinUpgradeVFX, FighterAnimator.UpgradeCoin, The.Sounds.upgradeCoins);
 
     public void UpgradeHealthAnimation() =>
         ShowUpgrade(HealthUpgradeVFX, FighterAnimator.UpgradeHealth, The.Sounds.upgradeHealth);

@@ -1,6 +1,8 @@
 namespace LunchPunch.Battle;
 
-/// <summary>The particles of one fighter's blows and buffs. An effect that gets moved has a parent of its own.</summary>
+/// <summary>
+/// The particles of one fighter's blows and buffs. An effect that gets moved has a parent of its own.
+/// </summary>
 public sealed class CharacterEffects : Component
 {
     /// <summary>Where a blow lands, in the order of <see cref="DamageEffectEnum"/>.</summary>

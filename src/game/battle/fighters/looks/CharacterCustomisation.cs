@@ -26,7 +26,8 @@ public sealed class CharacterCustomisation : Component
 
     /// <summary>Puts on a theme, and ends any transformation unless that is what calls.</summary>
     /// <param name="isHidden">Shows it as a silhouette, unless <paramref name="setDefault"/> is set.</param>
-    public void SetSkin(SkinThemes? skin, bool isHidden = false, bool setDefault = false, bool blockTransformation = false)
+    public void SetSkin(
+        SkinThemes? skin, bool isHidden = false, bool setDefault = false, bool blockTransformation = false)
     {
         if (skin is null)
         {
@@ -86,7 +87,8 @@ public sealed class CharacterCustomisation : Component
     private static SkinThemes? EquippedTheme()
     {
         RepairEquippedChoice();
-        return GameDatabase.Global.Fighters[FighterSystem.CurrentFighterId].FighterVisuals[FighterSystem.CurrentOutfitId].TheSkin;
+        var fighter = GameDatabase.Global.Fighters[FighterSystem.CurrentFighterId];
+        return fighter.FighterVisuals[FighterSystem.CurrentOutfitId].TheSkin;
     }
 
     private static SkinThemes? EnemyTheme(EnvironmentItems place)
@@ -119,7 +121,8 @@ public sealed class CharacterCustomisation : Component
 
     private void SetSkinMesh(MeshRenderer part, Mesh? mesh, bool locked, bool sparkles = false)
     {
-        var outline = SkinThemes?.FresnelOverride ?? (sparkles ? character.DefaultMaterial : character.DefaultMaterialNonSparkle);
+        var outline = SkinThemes?.FresnelOverride
+            ?? (sparkles ? character.DefaultMaterial : character.DefaultMaterialNonSparkle);
         part.Mesh = mesh;
         part.Material = locked ? character.LockedMaterial : character.SideMaterial;
         part.Outline = locked ? character.LockedMaterial : outline;

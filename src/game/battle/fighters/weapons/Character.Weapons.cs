@@ -34,11 +34,13 @@ public sealed partial class Character
     /// <summary>The weapon that this fighter attacks with; 0 for fists.</summary>
     internal int HeldWeaponId => CharacterPlayer is PlayerHuman side ? Math.Max(0, side.ActiveWeaponID) : 0;
 
-    internal Weapon? HeldWeapon => HeldWeaponId > 0 ? GameDatabase.Global.Weapons.ElementAtOrDefault(HeldWeaponId) : null;
+    internal Weapon? HeldWeapon =>
+        HeldWeaponId > 0 ? GameDatabase.Global.Weapons.ElementAtOrDefault(HeldWeaponId) : null;
 
     private List<ManualWeaponAnimator> WeaponAnimators { get; set; } = [];
 
-    private IEnumerable<ManualWeaponAnimator> ShownWeaponAnimators => WeaponAnimators.Where(model => model.Node.IsActive);
+    private IEnumerable<ManualWeaponAnimator> ShownWeaponAnimators =>
+        WeaponAnimators.Where(model => model.Node.IsActive);
 
     public static int ReturnWeaponAttackIndex(Weapon thisWeapon, int currentStep)
     {
@@ -82,7 +84,9 @@ public sealed partial class Character
             model.Disable();
     }
 
-    /// <summary>Shows one weapon's models and hides all others. Its moving parts follow the fighter from here on.</summary>
+    /// <summary>
+    /// Shows one weapon's models and hides all others. Its moving parts follow the fighter from here on.
+    /// </summary>
     public void DisplayWeapons(int index)
     {
         DisplayedWeaponId = index;
@@ -106,8 +110,9 @@ public sealed partial class Character
 
         Weapons[id].UseHand(leftHand);
         var weapon = GameDatabase.Global.Weapons[id];
+        bool ownImpact = leftHand && weapon.VFXIndex2Alternative != -1;
         if (weapon.AnimatorIndex is PistolPose or LongGunPose)
-            RangedImpactVfx(leftHand && weapon.VFXIndex2Alternative != -1 ? weapon.VFXIndex2Alternative : weapon.VFXIndex2);
+            RangedImpactVfx(ownImpact ? weapon.VFXIndex2Alternative : weapon.VFXIndex2);
     }
 
     public void RangedImpactVfx(int index)

@@ -53,7 +53,9 @@ public sealed class CharacterWeapons
 
     public void UseHand(bool leftHand)
     {
-        var (shot, muzzle) = leftHand ? (WeaponVFX, LeftWeaponVFXLocation) : (WeaponVFXAlternative, RightWeaponVFXLocation);
+        var (shot, muzzle) = leftHand
+            ? (WeaponVFX, LeftWeaponVFXLocation)
+            : (WeaponVFXAlternative, RightWeaponVFXLocation);
         if (shot is null || muzzle is null)
             return;
 

@@ -21,7 +21,8 @@ public static class Cues
 
     public static Cue PutAwayBegins => Call(nameof(CharacterAnimations.OnUnequipStart), a => a.OnUnequipStart());
 
-    public static Cue HideWeapon => Call(nameof(CharacterAnimations.UnequipCurrentWeapon), a => a.UnequipCurrentWeapon());
+    public static Cue HideWeapon =>
+        Call(nameof(CharacterAnimations.UnequipCurrentWeapon), a => a.UnequipCurrentWeapon());
 
     public static Cue LeadTrail => Call(nameof(CharacterAnimations.LeftHandVFX), a => a.LeftHandVFX(0));
 
@@ -44,7 +45,9 @@ public static class Cues
         _ => a => a.LeftFootHit(percent),
     }, percent);
 
-    /// <summary>Deals a percentage of the step's damage ahead of its hit, with a chosen reaction and no flash.</summary>
+    /// <summary>
+    /// Deals a percentage of the step's damage ahead of its hit, with a chosen reaction and no flash.
+    /// </summary>
     public static Cue PartialHit(int percent, Flinch flinch) =>
         Call(nameof(PartialHit), a => a.FakeAttack($"{percent};{(int)flinch}"), percent);
 
@@ -58,10 +61,12 @@ public static class Cues
         /// <summary>The blow lands at the last key, and sticks for an instant.</summary>
         public MotionBuilder Land(Cue sound) => motion.Raise(sound, Hit).Wait(0.05f);
 
-        /// <summary>As <c>Land</c>, with time slowed down around the blow.</summary>
-        public MotionBuilder LandSlowly(Cue sound) => motion.RaiseEarly(0.07f, SlowDown).Land(sound).Raise(SpeedUp);
+        /// <summary>As <c>Land</c>, with time slowed down as the blow closes in.</summary>
+        public MotionBuilder LandSlowly(Cue sound) =>
+            motion.RaiseEarly(0.1f, SlowDown).Land(sound).RaiseEarly(0.04f, SpeedUp);
 
         /// <summary>Ends an attack in a pose. The next one may begin just before it has settled.</summary>
-        public SkeletalMotion Recover(float seconds, Pose pose) => motion.To(seconds, pose).RaiseEarly(0.03f, End).Once();
+        public SkeletalMotion Recover(float seconds, Pose pose) =>
+            motion.To(seconds, pose).RaiseEarly(0.03f, End).Once();
     }
 }

@@ -48,10 +48,12 @@ public static class Stance
 
         public Pose Chest(float lean, float twist, float tilt = 0) => pose.Turn(FighterRig.Chest, lean, twist, tilt);
 
-        public Pose Head(float nod, float turn, float tilt = 0) => pose.Turn(FighterRig.Head, nod, turn + FaceCheat, tilt);
+        public Pose Head(float nod, float turn, float tilt = 0) =>
+            pose.Turn(FighterRig.Head, nod, turn + FaceCheat, tilt);
 
         /// <summary>Squashes the head (below 1) or stretches it, keeping its volume.</summary>
-        public Pose Squash(float height) => pose.Scale(FighterRig.Head, 1 / MathF.Sqrt(height), height, 1 / MathF.Sqrt(height));
+        public Pose Squash(float height) =>
+            pose.Scale(FighterRig.Head, 1 / MathF.Sqrt(height), height, 1 / MathF.Sqrt(height));
 
         /// <summary>Swells a fist or a foot, as cartoons do at the moment of a blow.</summary>
         public Pose Swell(Limb limb, float scale = 1.3f) => pose.Scale(limb.Lower, scale);

@@ -29,7 +29,8 @@ internal static class Strikes
         .Hold(RearArm, 0.62f, 1.05f, -0.05f).Bend(RearArm, 0.3f, -0.2f, -1);
 
     public static SkeletalMotion Jab => new MotionBuilder("Jab", Guarding)
-        .To(0.09f, p => p.Hips(z: -0.07f, y: -0.16f, yaw: 18).Chest(4, -8).Head(0, 10).Hold(LeadArm, -0.46f, 1.5f, 0.28f))
+        .To(0.09f, p => p.Hips(z: -0.07f, y: -0.16f, yaw: 18).Chest(4, -8).Head(0, 10)
+            .Hold(LeadArm, -0.46f, 1.5f, 0.28f))
         .Raise(Cues.LeadTrail)
         .To(0.08f, JabLanded).Land(Cues.PunchSound)
         .To(0.05f, p => p.Reach(LeadArm, Jaw + new Vector3(0, 0, -0.08f)).Swell(LeadArm, 1.1f).Chest(6, 26, 10))
@@ -56,7 +57,8 @@ internal static class Strikes
             .Plant(RearLeg, 0.16f, 0.05f, yaw: 15, heel: 45).Hold(LeadArm, -0.55f, 1.3f, 0.2f)
             .Reach(RearArm, 0.14f, 1.6f, 1.68f).Swell(RearArm).Bend(RearArm, 0.2f, -1, 0.1f))
         .Land(Cues.PunchSound)
-        .To(0.08f, p => p.Hips(z: 0.66f, y: -0.03f, yaw: -14).Chest(-12, -32, 12).Reach(RearArm, 0.2f, 2.35f, 1.31f).Swell(RearArm, 1.15f))
+        .To(0.08f, p => p.Hips(z: 0.66f, y: -0.03f, yaw: -14).Chest(-12, -32, 12).Reach(RearArm, 0.2f, 2.35f, 1.31f)
+            .Swell(RearArm, 1.15f))
         .Recover(0.2f, Guarding);
 
     public static SkeletalMotion PushKick => new MotionBuilder("Push kick", Guarding)
@@ -80,7 +82,8 @@ internal static class Strikes
         .To(0.07f, p => p
             .Hips(z: 0.84f, y: 0.1f, yaw: -62, tilt: 48).Chest(0, 44, -14).Head(14, 34, -16)
             .Plant(LeadLeg, -0.1f, 0.76f, yaw: -75, heel: 35)
-            .Reach(RearLeg, 0.2f, 1.68f, 1.56f).Swell(RearLeg, 1.25f).Toes(RearLeg, 55).Hold(RearArm, 0.85f, 1.15f, -0.2f))
+            .Reach(RearLeg, 0.2f, 1.68f, 1.56f).Swell(RearLeg, 1.25f).Toes(RearLeg, 55)
+            .Hold(RearArm, 0.85f, 1.15f, -0.2f))
         .Land(Cues.KickSound)
         .To(0.12f, p => p
             .Hips(z: 0.52f, y: -0.02f, yaw: -20, tilt: 16).Chest(6, 26).Head(0, 12)
@@ -98,6 +101,7 @@ internal static class Strikes
             .Hold(LeadArm, -0.85f, 1.25f, 0.3f))
         .Land(Cues.KickSound)
         .To(0.1f, p => p
-            .Hips(z: 0.4f, y: -0.06f, yaw: 66, tilt: -14).Chest(8, 0).Head(0, -40).Hold(LeadLeg, -0.32f, 0.62f, 0.2f).Swell(LeadLeg, 1))
+            .Hips(z: 0.4f, y: -0.06f, yaw: 66, tilt: -14).Chest(8, 0).Head(0, -40).Hold(LeadLeg, -0.32f, 0.62f, 0.2f)
+            .Swell(LeadLeg, 1))
         .Recover(0.17f, Guarding);
 }

@@ -17,11 +17,13 @@ public static class WeaponMotions
         new(
             AnimatorIndex: 0,
             Draw: new MotionBuilder("Draw", Guarding)
-                .To(0.18f, Strikes.Coiled).Raise(Cues.ShowWeapon, Cues.Sound(nameof(AnimationSound.EnterSfx), s => s.EnterSfx()))
+                .To(0.18f, Strikes.Coiled)
+                .Raise(Cues.ShowWeapon, Cues.Sound(nameof(AnimationSound.EnterSfx), s => s.EnterSfx()))
                 .To(0.25f, Ready).Once(),
             Idle: new MotionBuilder("Ready", Ready).To(0.4f, p => p.Hips(z: 0, y: -0.17f, yaw: 32)).Loop(0.4f),
             PutAway: new MotionBuilder("Put away", Ready).Raise(Cues.PutAwayBegins)
-                .To(0.18f, Strikes.Coiled).Raise(Cues.HideWeapon, Cues.Sound(nameof(AnimationSound.ExitSfx), s => s.ExitSfx()))
+                .To(0.18f, Strikes.Coiled)
+                .Raise(Cues.HideWeapon, Cues.Sound(nameof(AnimationSound.ExitSfx), s => s.ExitSfx()))
                 .To(0.25f, Guarding).Once()),
     ];
 
