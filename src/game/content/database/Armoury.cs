@@ -75,5 +75,11 @@ public static class Armoury
             WeaponGroup = group,
             Rarity = rarity,
             ActiveBuffs = BuffGrowth.Buffs(buffs),
+
+            // PENDING(weapons): stand-ins until the designs bring their own steps and forces.
+            ComboAnimationIndex = [0, 1],
+            ComboAnimationHitType = [(int)Flinch.Whip, (int)Flinch.Lift],
+            ForceVariation = new(new(20, 30, 16)),
+            ForceVariationFinisher = new(new(27, 72, 62)),
         });
 }
