@@ -23,7 +23,5 @@ public sealed class GameModeManager : Component
         MatchThree = OverrideRemote && Host.IsDevelopmentBuild ? OverrideMatchThree : Balance.Config.IsMatchThree == 1;
         CellField.Init(MatchThree, fight);
         CellField.MoveWeaponGauge(MatchThree);
-        // PENDING(weapon gauge): publish the board's WeaponProgressBar and WeaponActivator, and call
-        // DialogEquippedWeapons.ModifyGameModeSize(MatchThree).
     }
 }

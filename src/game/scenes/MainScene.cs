@@ -30,6 +30,9 @@ public static class MainScene
         yield return new Node("Arena").Holding(playerSpot.With(human).Holding(FighterEffects.BuildUp()), enemySpot.With(enemy), petSpot);
 
         var board = BoardLayout.Build();
+        var (gauge, weaponButton) = (GaugeLayout.Gauge(out var emblem), GaugeLayout.WeaponButton());
+        board.CellField.WeaponHolderRect.Holding(gauge, weaponButton).OnLayer(Layers.Board);
+        board.CellField.GaugeSmall = emblem;
         yield return board.Node;
 
         var vault = VaultLayout.Build();
@@ -38,7 +41,7 @@ public static class MainScene
         var lootRoom = LootboxRoomLayout.Build();
         yield return lootRoom.Node;
 
-        var screens = new MainScreens(human, enemy, board.CellField);
+        var screens = new MainScreens(human, enemy, board.CellField, weaponButton);
         yield return screens.Canvas.Node;
 
         var manager = new MainManager
@@ -56,7 +59,7 @@ public static class MainScene
             GameModeManager = board,
             Field = board.CellField,
             FieldCamera = board.CellField.FieldCamera,
-            WeaponProgressBar = board.Node.Add(new WeaponBar { MovableBar = new RectNode().Add(new Image()) }), // PENDING(weapon gauge)
+            WeaponProgressBar = gauge,
             Vault = vault,
             LootboxEnvironment = lootRoom,
             UIFxGroup = screens.FloatingTexts,

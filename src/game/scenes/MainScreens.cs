@@ -5,7 +5,7 @@ namespace LunchPunch.Scenes;
 /// <summary>The main scene's canvas with all its screens, and the parts of it that the flow controller needs.</summary>
 internal sealed class MainScreens
 {
-    public MainScreens(Player human, Player enemy, CellField field)
+    public MainScreens(Player human, Player enemy, CellField field, WidgetWeaponActivator weaponButton)
     {
         HealthBars = HealthBarsLayout.Build(human, enemy, out var playerHealth, out var enemyHealth);
         (PlayerHealth, EnemyHealth) = (playerHealth, enemyHealth);
@@ -15,7 +15,9 @@ internal sealed class MainScreens
 
         // From the back to the front.
         Canvas = Canvas.Create("Screens").With(new WidgetManager()).Holding(
-            Layer("Fight", HealthBars, level, DamageNumbers, Shout, dialogs.DialogEquippedWeapons, dialogs.DialogTutorial),
+            Layer("Fight",
+                ComboGoalLayout.Build(), HealthBars, level, DamageNumbers, Shout,
+                dialogs.DialogEquippedWeapons, dialogs.DialogTutorial),
             Layer("Pages",
                 dialogs.DialogIntro, dialogs.DialogFighters, dialogs.DialogLoadout, dialogs.DialogMissions,
                 dialogs.DialogNavigation),
@@ -34,9 +36,7 @@ internal sealed class MainScreens
             GemWidget = gems,
             LevelWidget = levelMarks,
             LevelWidgetsGroup = level,
-
-            // PENDING(in-fight weapon button)
-            WidgetWeaponActivator = Box().As(new WidgetWeaponActivator()),
+            WidgetWeaponActivator = weaponButton,
 
             // PENDING(fighters screen)
             BuyFighterWidget = Box().As(new BuyFighterWidget()),

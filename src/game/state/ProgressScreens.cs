@@ -76,8 +76,11 @@ internal static class ProgressScreens
 
     public static void ShowWeaponControls()
     {
-        // PENDING(WeaponBar): with a MainManager and no DebugModeOn, WidgetWeaponActivator.UpdateView() and
-        // WeaponProgressBar.Activate(true).
+        if (!MainManager.Inst.IsAlive() || MainManager.DebugModeOn)
+            return;
+
+        MainReferencer.Widgets.WidgetWeaponActivator.UpdateView();
+        MainManager.Inst.WeaponProgressBar.Activate(true);
     }
 
     public static void AddVaultStar(bool towardsGems)

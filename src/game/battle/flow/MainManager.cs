@@ -48,10 +48,9 @@ public sealed partial class MainManager : SceneManager
     public required HealthBar HealthBar1 { get; init; }
     public required HealthBar HealthBar2 { get; init; }
 
-    // Each board mode has its own of these three; the mode manager puts the chosen ones in.
-    public required CellField Field { get; set; }
-    public required FieldCamera FieldCamera { get; set; }
-    public required WeaponBar WeaponProgressBar { get; set; }
+    public required CellField Field { get; init; }
+    public required FieldCamera FieldCamera { get; init; }
+    public required WeaponBar WeaponProgressBar { get; init; }
 
     public GameDatabase GameDatabase => GameDatabase.Global;
 
@@ -143,6 +142,7 @@ public sealed partial class MainManager : SceneManager
         var saved = GameInitializer.LoadAndInitGameSave();
         Balance.RetrieveConfigVariables();
         GameModeManager.Init(this);
+        Dialogs.DialogEquippedWeapons.ModifyGameModeSize(GameModeManager.MatchThree);
         Game.LootController = new LootController();
         LoadoutManager.Init(saved.LoadoutData);
     }

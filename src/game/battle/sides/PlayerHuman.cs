@@ -109,6 +109,7 @@ public sealed class PlayerHuman : Player
             field.ShuffleItems();
         }
 
-        Flow.EnableInteraction(true);
+        if (!field.Interactive)
+            Flow.EnableInteraction(true);
     }
 }

@@ -150,7 +150,7 @@ public sealed partial class CellField
     {
         Surroundings = env;
         BackgroundRenderer.Sprite = env.FieldBackgroundSprite;
-        GaugeSmall?.Sprite = env.FieldGaugeSmallSprite;
+        GaugeSmall?.Sprite = env.FieldGaugeSmallSprite ?? GaugeSmall.Sprite;
         foreach (var cell in _cells)
         {
             if (cell.Breakable)

@@ -20,7 +20,7 @@ public sealed partial class CellField : Managed
     /// <summary>The shelf above the cells, on which the weapon gauge and its button sit.</summary>
     public required RectNode WeaponHolderRect { get; init; }
 
-    // PENDING(weapon gauge): WeaponProgressBar and WeaponActivator, built under WeaponHolderRect.
+    /// <summary>The gauge's emblem, which an environment may replace.</summary>
     public Image? GaugeSmall { get; set; }
 
     public int Width { get; private set; } = 7;

@@ -4,9 +4,7 @@ public sealed partial class MainReferencer
 {
     public sealed class WidgetHolder
     {
-        /// <summary>Each board has its own weapon button; this is that of the board in use.</summary>
         public required WidgetWeaponActivator WidgetWeaponActivator { get; set; }
-
         public required BuyFighterWidget BuyFighterWidget { get; set; }
         public required CurrencyWidget CoinWidget { get; set; }
         public required CurrencyWidget GemWidget { get; set; }

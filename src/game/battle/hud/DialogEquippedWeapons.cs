@@ -1,4 +1,0 @@
-namespace Tulmerak;
-
-// PENDING(in-battle weapon dialog)
-public class DialogEquippedWeapons : Dialog;

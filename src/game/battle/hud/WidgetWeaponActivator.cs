@@ -1,4 +1,0 @@
-namespace LunchPunch.Battle;
-
-// PENDING(in-fight weapon button)
-public class WidgetWeaponActivator : Widget;
