@@ -13,7 +13,7 @@ public sealed partial class MainManager
 
     /// <summary>The level being played. The remote configuration may swap in the board of another one.</summary>
     public Level CurrentLevelData =>
-        LevelOverride.Apply(GameDatabase.GetLevel(Game.CurrentLevel, Game.TutorialPassed), Game.CurrentLevel);
+        BorrowedBoards.Apply(GameDatabase.GetLevel(Game.CurrentLevel, Game.TutorialPassed), Game.CurrentLevel);
 
     public EnemyStats CurrentEnemyStats => Game.CurrentEnemyStats();
 

@@ -1,7 +1,7 @@
 namespace LunchPunch.Battle;
 
 /// <summary>Lets the remote configuration give a main level the board and the goal of another.</summary>
-internal static class LevelOverride
+internal static class BorrowedBoards
 {
     private static readonly HashSet<int> WarnedAbout = [];
 

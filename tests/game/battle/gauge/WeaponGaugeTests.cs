@@ -1,0 +1,68 @@
+namespace LunchPunch.Tests.Battle;
+
+public sealed class WeaponGaugeTests : GameRun
+{
+    private const int Starter = WeaponSystem.StarterWeaponId;
+
+    public WeaponGaugeTests()
+    {
+        BootToHome(SaveAt(6));
+        WeaponSystem.EquipWeaponToSlot(0, Starter);
+        StartLevel();
+        Flow.PlayerAI.Health = Flow.PlayerAI.HealthCapacity = 1_000_000;
+        Flow.PlayerHuman.Health = Flow.PlayerHuman.HealthCapacity = 1_000_000;
+    }
+
+    private static WeaponBar Gauge => Flow.WeaponProgressBar;
+
+    private static WidgetWeaponActivator Button => MainReferencer.Widgets.WidgetWeaponActivator;
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(100, 2)]
+    public void BlowsFillTheGaugeWhichBuysOneMoveOrWithASecondChanceExactlyTwo(int secondChance, int uses)
+    {
+        var weapons = GameDatabase.Global.Weapons;
+        weapons[Starter] = weapons[Starter] with { ActiveBuffs = [new(BuffType.SecondChanceForWeapon, secondChance, 100)] };
+        FightUntil(() => Button.IsArmed && IsPlayersTurn);
+
+        for (int i = 0; i < uses; i++)
+        {
+            DrawWeapon();
+            Assert.Equal(Starter, Flow.PlayerHuman.ActiveWeaponID);
+            PlayMove();
+            Assert.Equal(0, Flow.PlayerHuman.ActiveWeaponID);
+            RunUntil(() => IsPlayersTurn);
+        }
+
+        Assert.False(Button.Node.IsActive);
+        Assert.Equal(uses, WeaponSystem.TimesUsedWeaponDuringLevel);
+    }
+
+    [Fact]
+    public void TheButtonCannotBeArmedDuringAMoveAndIsGoneAfterLeavingTheLevel()
+    {
+        RunUntil(() => IsPlayersTurn);
+        Gauge.FillUpBar();
+        Step(2);
+        Board.Play();
+
+        Dialogs.DialogEquippedWeapons.BackToGameplay();
+        Assert.False(Button.IsArmed);
+        RunUntil(() => IsPlayersTurn);
+        Assert.True(Button.IsArmed);
+
+        Flow.ExitLevel();
+        AwaitHome();
+        StartLevel();
+        Assert.False(Button.Node.IsActive);
+    }
+
+    private void DrawWeapon()
+    {
+        this.Click(Button.Node.FindBelow<Button>()!);
+        Run(1);
+        this.Click(Dialogs.DialogEquippedWeapons.WeaponsSlots[0]);
+        Run(1);
+    }
+}
