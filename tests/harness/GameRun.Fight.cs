@@ -7,16 +7,16 @@ public partial class GameRun
 
     public static MainManager Flow => MainManager.Inst;
 
-    public BoardPlayer Board => new(this, Flow.Field);
+    public BoardPlayer Hand => new(this, Flow.Field);
 
     /// <summary>The player's side is to move, and the board takes the move.</summary>
-    public bool IsPlayersTurn => Flow.GameInProgress && Flow.PlayerHuman.MoveActive && Board.CanMove();
+    public bool IsPlayersTurn => Flow.GameInProgress && Flow.PlayerHuman.MoveActive && Hand.CanMove();
 
     /// <summary>Waits for the turn, makes a good move, and waits until its combo is over.</summary>
     public void PlayMove()
     {
         RunUntil(() => IsPlayersTurn);
-        Board.Play(Flow.CurrentEnemyStats);
+        Hand.Play(Flow.CurrentEnemyStats);
         RunUntil(() => !Flow.PlayerHuman.MoveActive, withinSeconds: 60);
     }
 
@@ -33,7 +33,7 @@ public partial class GameRun
             else if (UiClicks.ReachablePoint(Dialogs.DialogVaultKey.CloseButton.Node) is { } close)
                 Tap(close);
             else if (IsPlayersTurn)
-                Board.Play(Flow.CurrentEnemyStats);
+                Hand.Play(Flow.CurrentEnemyStats);
         }
     }
 

@@ -5,8 +5,6 @@ public sealed class ChainComboTests : GameRun
 {
     private const int FirstBossLevel = 4;
 
-    private static MainManager Flow => MainManager.Inst;
-
     [Theory]
     [InlineData(false, 4, 6, 1f)]
     [InlineData(true, 4, 4, 1.5f)]

@@ -106,11 +106,11 @@ public sealed class LevelFlowTests : GameRun
         BootToHome(SaveAt(1));
         var levels = GameDatabase.Global.ActiveLevelsSet.Levels;
 
-        Balance.Config.LevelOverrides = [new() { LevelId = 1, OverrideLevelId = 24 }];
+        Balance.Config.LevelOverrides = [new(1, 24)];
         Assert.Same(levels[24].CellFieldData, Flow.CurrentLevelData.CellFieldData);
         Assert.Equal(levels[1].Enemies, Flow.CurrentLevelData.Enemies);
 
-        Balance.Config.LevelOverrides = [new() { LevelId = 1, OverrideLevelId = 999 }];
+        Balance.Config.LevelOverrides = [new(1, 999)];
         Assert.Same(levels[1], Flow.CurrentLevelData);
         Assert.Contains(Logged.Warnings, warning => warning.Contains("999"));
     }

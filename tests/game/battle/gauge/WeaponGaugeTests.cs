@@ -45,7 +45,7 @@ public sealed class WeaponGaugeTests : GameRun
         RunUntil(() => IsPlayersTurn);
         Gauge.FillUpBar();
         Step(2);
-        Board.Play();
+        Hand.Play();
 
         Dialogs.DialogEquippedWeapons.BackToGameplay();
         Assert.False(Button.IsArmed);
