@@ -5,6 +5,9 @@ public partial class GameRun
 {
     public static MainReferencer.DialogHolder Dialogs => MainReferencer.Dialogs;
 
+    public override string Situation =>
+        $"Open: {string.Join(", ", Dialog.ActiveDialogs.Select(dialog => dialog.Node.Name))}. Ad: {Ad?.Place}\n{base.Situation}";
+
     /// <summary>The save of a player who is past the tutorial and due no pop-up; the level counts from 0.</summary>
     public static GameSaveData SaveAt(int level, int coins = 0, int gems = 0) => new()
     {

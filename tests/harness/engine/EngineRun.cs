@@ -34,6 +34,9 @@ public class EngineRun : IDisposable
     /// <summary>Called in each frame's drawing slot, when a run is being watched.</summary>
     public Action? Draw { get; set; }
 
+    /// <summary>What a failure says about the state that the run is in.</summary>
+    public virtual string Situation => string.Join('\n', Logged.Errors.Take(3));
+
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
@@ -54,7 +57,7 @@ public class EngineRun : IDisposable
         for (float waited = 0; !condition(); waited += FrameSeconds)
         {
             if (waited > withinSeconds)
-                throw new PlayFailure($"Gave up after {withinSeconds} s on: {what}\n{string.Join('\n', Logged.Errors.Take(3))}");
+                throw new PlayFailure($"Gave up after {withinSeconds} s on: {what}\n{Situation}");
             Step();
         }
     }

@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Rendering;
 using Engine.UI;
 
 namespace LunchPunch.Harness;
@@ -21,12 +22,21 @@ public static class UiClicks
     /// <summary>A point of the screen at which a press reaches the node or something below it.</summary>
     public static Vector2? ReachablePoint(Node node)
     {
-        if (node is not RectNode { IsActive: true, WorldRect: var area })
+        if (node is not RectNode { IsActive: true } rect)
             return null;
 
+        var area = OnScreen(rect);
         return Shares
             .SelectMany(y => Shares.Select(x => (Vector2?)(area.Min + area.Size * new Vector2(x, y))))
             .FirstOrDefault(point => Screen.Area.Contains(point!.Value) && Reaches(point.Value, node));
+    }
+
+    private static Rect OnScreen(RectNode node)
+    {
+        var area = node.WorldRect;
+        return node.FindAbove<WorldCanvas>() is { } canvas && Camera.Seeing(canvas.Node) is { } camera
+            ? Rect.Spanning(camera.WorldToScreen(area.Min.WithZ(0)).XY, camera.WorldToScreen(area.Max.WithZ(0)).XY)
+            : area;
     }
 
     private static bool Reaches(Vector2 point, Node node) => Canvas.HitTest(point)?.Node.IsAtOrBelow(node) == true;
@@ -34,8 +44,8 @@ public static class UiClicks
     private static string Obstacle(Node node) => node switch
     {
         { IsActive: false } => "it is hidden",
-        RectNode { WorldRect.Center: var middle } when !Screen.Area.Contains(middle) => "it is off the screen",
-        RectNode rect when Canvas.HitTest(rect.WorldRect.Center) is { } cover =>
+        RectNode rect when !Screen.Area.Contains(OnScreen(rect).Center) => "it is off the screen",
+        RectNode rect when Canvas.HitTest(OnScreen(rect).Center) is { } cover =>
             $"the press lands on {PathOf(cover.Node)}",
         _ => "nothing takes the pointer there",
     };

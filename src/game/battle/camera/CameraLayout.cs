@@ -6,6 +6,8 @@ namespace LunchPunch.Battle;
 /// </summary>
 public static class CameraLayout
 {
+    private static readonly Vector3 BossStepBack = new(0, 0.4f, -1.4f);
+
     // In the order of CameraPreset.
     private static readonly CameraStateInfo[] Views =
     [
@@ -27,7 +29,7 @@ public static class CameraLayout
         var camera = new Camera { FieldOfView = home.CameraFovState, LayerMask = 1 << Layers.Fight, Background = Palette.Night };
         return new Node("Camera rig") { Position = home.CameraStateLocation, Euler = home.CameraStateRotation }
             .Holding(new Node("Fight camera").With(camera))
-            .Add(new CameraStates { PresetCameraStates = Views, CameraStateCamera = camera });
+            .Add(new CameraStates { PresetCameraStates = Views, CameraStateCamera = camera, BossPositionOffset = BossStepBack });
     }
 
     private static CameraStateInfo View(string name, Vector3 from, Vector3 at, float seconds) =>

@@ -58,6 +58,7 @@ public sealed class LevelFlowTests : GameRun
         FightUntil(() => IsShown(Dialogs.DialogGameWon));
         Run(3);
         int coins = CurrencySystem.Coins;
+        Game.SetCollectedVaultKeys(0);
         Dialogs.DialogGameWon.Close(DialogGameWon.Multiply);
         AwaitHome();
         Assert.Equal((1, coins), (Game.CurrentLevel, CurrencySystem.Coins));
