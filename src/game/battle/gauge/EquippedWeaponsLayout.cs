@@ -46,7 +46,7 @@ public static class EquippedWeaponsLayout
                 Panel(Surfaces.Frame).Stretched().Out(out var frame),
                 Card(Rarity.Common).Stretched().Out(out var inside),
                 Icon(null, 184).At(0, 36).Out(out var picture),
-                Panel(Surfaces.Paper, Readout("", TextSize.Smallest, TextStyle.Flat(Color.White)).Sized(170, 76).Out(out var name))
+                Panel(Surfaces.Paper, Readout("", TextSize.Smallest, TextStyle.Flat(Color.White)).Sized(CardWidth, 76).Out(out var name))
                     .Sized(CardWidth, 96).At(0, -98),
                 Panel(Surfaces.Disc, Icon(null, 46).Out(out var group)).Sized(60).At(-72, 120).Out(out var banner))
             .Sized(CardWidth, CardHeight).AsButton();
