@@ -32,7 +32,11 @@ public static class LootModels
         var key = new Node("Key").With(new MeshRenderer(KeyMesh.Value));
         var glint = ParticleSystem.Build("Glint", new ParticleEffect("particles/sparkle")
         {
-            Loop = true, Rate = 6, Radius = 0.4f, Size = (0.15f, 0.3f), SizeOverLife = Lifetimes.Twinkle,
+            Loop = true,
+            Rate = 6,
+            Radius = 0.4f,
+            Size = (0.15f, 0.3f),
+            SizeOverLife = Lifetimes.Twinkle,
         });
         glint.PlayOnEnable = true;
         var hover = new Clip("Hover", WrapMode.Loop)

@@ -64,7 +64,7 @@ public static partial class MissionSystem
     /// <summary>The mission of a tier in the fixed set number <paramref name="index"/>, counted from 1.</summary>
     public static int DefaultMissions(int position, int index) => (position, index) switch
     {
-        (< 0 or >= TierCount, _) => 1,
+        ( < 0 or >= TierCount, _) => 1,
         (_, 1) => position,
         (0, _) => 4,
         (1, _) => 6,
