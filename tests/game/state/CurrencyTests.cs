@@ -13,9 +13,14 @@ public sealed class CurrencyTests : ProgressRun
         Assert.Equal([4], Array.FindAll([0, -3, 11, 4], CurrencySystem.TrySpendCoins));
         CurrencySystem.AddCoins(int.MaxValue);
         CurrencySystem.SetCoins(-5);
+        CurrencySystem.SetGems(-5);
         Assert.Equal([0], Array.FindAll([0, -2, 1], CurrencySystem.TrySpendGems));
 
         Assert.Equal([(10, 0), (6, 10), (int.MaxValue, 6), (0, int.MaxValue)], changes);
+        Assert.Equal(
+            ["Negative amount of coins set. Reverting to default value",
+                "Negative amount of gems set. Reverting to default value"],
+            Logged.Warnings);
         Logged.TakeError("Can't add negative amount of coins");
         Logged.TakeError("Can't spend negative amount of gems");
     }

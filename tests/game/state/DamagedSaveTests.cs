@@ -17,17 +17,7 @@ public sealed class DamagedSaveTests : ProgressRun
     [Fact]
     public void WildNumbersAndNullsAreRepairedWithoutLosingTheRest() => ForEachCase(() =>
     {
-        var save = JsonNode.Parse(Veteran.Save().ToString())!;
-        foreach (var node in Pick(save, 25))
-            node.ReplaceWith(node.GetValueKind() switch
-            {
-                JsonValueKind.Number => JsonValue.Create(Any(WildNumbers)),
-                JsonValueKind.True or JsonValueKind.False => JsonValue.Create(Any([true, false])),
-                _ => null,
-            });
-        save["Gems"] = 789;
-
-        LoadStored(save.ToJsonString());
+        LoadStored(WildVeteran().ToJsonString());
 
         Assert.Equal(789, CurrencySystem.Gems);
     });
@@ -53,7 +43,14 @@ public sealed class DamagedSaveTests : ProgressRun
     [Fact]
     public void DamagedBinaryFilesAreReadOrKept() => ForEachCase(() =>
     {
-        byte[] game = Damage(LegacyWriter.Write(Veteran.Save()));
+        // Wild numbers and nulls are read and repaired, a value of the wrong type makes the file unreadable, and
+        // damaged bytes may do either.
+        var (game, readable) = _random.Next(3) switch
+        {
+            0 => (LegacyWriter.Write(RecordJson.Read<GameSaveData>(WildVeteran().ToJsonString())!), true),
+            1 => (MistypedVeteran(), false),
+            _ => (Damage(LegacyWriter.Write(Veteran.Save())), (bool?)null),
+        };
         byte[] notTheTime = LegacyWriter.Write(new DictionaryHolder());
         Restart();
         DataFolder.WriteBytes("app.dat", game);
@@ -62,8 +59,13 @@ public sealed class DamagedSaveTests : ProgressRun
         Load();
 
         Assert.Equal(notTheTime, DataFolder.ReadBytes("app.time.damaged"));
-        if (CurrencySystem.Coins == 0 && CurrencySystem.Gems == 0 && Game.CurrentLevel == 0)
-            Assert.Equal(game, DataFolder.ReadBytes("app.dat.damaged"));
+        bool kept = DataFolder.Exists("app.dat.damaged");
+        if (readable is { } expected)
+            Assert.Equal(expected, !kept);
+        if (kept)
+            Assert.True(game.SequenceEqual(DataFolder.ReadBytes("app.dat.damaged")) && Game.CurrentLevel == 0);
+        else
+            Assert.True(readable is null || CurrencySystem.Gems == 789);
     });
 
     /// <summary>Goes through everything that a saved number is used to look up.</summary>
@@ -89,6 +91,28 @@ public sealed class DamagedSaveTests : ProgressRun
         CurrencySystem.HandleCoinsOnWakeup();
         Game.SaveDataImmediate(saveTime: true);
         Assert.True(Stored is { Coins: >= 0, Gems: >= 0, CachedCoins: >= 0 });
+    }
+
+    private JsonNode WildVeteran()
+    {
+        var save = JsonNode.Parse(Veteran.Save().ToString())!;
+        foreach (var node in Pick(save, 25))
+            node.ReplaceWith(node.GetValueKind() switch
+            {
+                JsonValueKind.Number => JsonValue.Create(Any(WildNumbers)),
+                JsonValueKind.True or JsonValueKind.False => JsonValue.Create(Any([true, false])),
+                _ => null,
+            });
+        save["Gems"] = 789;
+        return save;
+    }
+
+    private byte[] MistypedVeteran()
+    {
+        var members = LegacyWriter.MembersOf(Veteran.Save());
+        int place = _random.Next(members.Count);
+        members[place] = (members[place].Name, members[place].Value is string ? 7 : "seven");
+        return LegacyWriter.Write(nameof(GameSaveData), members);
     }
 
     private static IEnumerable<JsonNode> Below(JsonNode node) =>

@@ -56,6 +56,8 @@ public sealed class GearTests : ProgressRun
             Stored.Fighters[2].Skins[outfit.OutfitId].Unlocked, Stored.Fighters[2].Unlocked,
         ];
 
+        WeaponSystem.IncreaseWeaponCards(weapon.Index, 7);
+        Assert.Equal(999999, WeaponSystem.Weapons[weapon.Index].RequiredCardsToUpgrade());
         CurrencySystem.SetGems(1);
         BuyAll();
         Game.SaveDataImmediate(saveTime: false);
@@ -66,6 +68,7 @@ public sealed class GearTests : ProgressRun
         BuyAll();
         Game.WriteRequestedSaves();
         Assert.DoesNotContain(false, Owned());
+        Assert.Equal(0, Stored.Weapons[weapon.Index].CollectedCards);
         Assert.Equal(10000 - weapon.Price - outfit.Price - Database.Equipables[1].Price, Stored.Gems);
     }
 

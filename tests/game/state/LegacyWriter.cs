@@ -14,10 +14,23 @@ internal sealed class LegacyWriter(BinaryWriter output)
 
     private int _nextId = RootId;
 
-    public static byte[] Write(object record)
+    public static byte[] Write(object record) => Written(writer => writer.WriteValue(record));
+
+    /// <summary>A record of that name with exactly these members, whatever their types.</summary>
+    public static byte[] Write(string className, List<(string Name, object? Value)> members) =>
+        Written(writer => writer.WriteClass(className, members));
+
+    /// <summary>The members of a record by name, in order, to be changed and written by hand.</summary>
+    public static List<(string Name, object? Value)> MembersOf(object record) =>
+    [
+        .. record.GetType().GetFields().Where(field => !field.IsStatic)
+            .Select(field => (field.Name, field.GetValue(record))),
+    ];
+
+    private static byte[] Written(Action<LegacyWriter> writeRoot)
     {
         var bytes = new MemoryStream();
-        new LegacyWriter(new BinaryWriter(bytes)).WriteFile(record);
+        new LegacyWriter(new BinaryWriter(bytes)).WriteFile(writeRoot);
         return bytes.ToArray();
     }
 
@@ -30,12 +43,12 @@ internal sealed class LegacyWriter(BinaryWriter output)
         _ => null,
     };
 
-    private void WriteFile(object record)
+    private void WriteFile(Action<LegacyWriter> writeRoot)
     {
         Begin(SerializationRecordType.SerializedStreamHeader, RootId, -1, 1, 0);
         Begin(SerializationRecordType.BinaryLibrary, LibraryId);
         output.Write("OldGame");
-        WriteValue(record);
+        writeRoot(this);
         Begin(SerializationRecordType.MessageEnd);
     }
 
@@ -63,8 +76,7 @@ internal sealed class LegacyWriter(BinaryWriter output)
                 WriteClass("List", [("_items", items), ("_size", list.Count), ("_version", 0)]);
                 break;
             default:
-                var fields = value.GetType().GetFields().Where(field => !field.IsStatic);
-                WriteClass(value.GetType().Name, [.. fields.Select(field => (field.Name, field.GetValue(value)))]);
+                WriteClass(value.GetType().Name, MembersOf(value));
                 break;
         }
     }

@@ -92,6 +92,45 @@ public sealed class ProgressInTheGameTests : GameRun
         }
     }
 
+    [Fact]
+    public void AFightReportsOnlyTheWeaponsDrawnInIt()
+    {
+        BootToHome(SaveAt(3));
+        WeaponSystem.WeaponsUsedInBattle.Add(WeaponSystem.Weapons[1]);
+
+        StartLevel();
+
+        Assert.Empty(WeaponSystem.WeaponsUsedInBattle);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheWonDialogShowsTheOutfitBarOnlyWhileAnOutfitIsLeftToEarn(bool earnedAll)
+    {
+        var save = SaveAt(3);
+        save.Fighters = [.. GameDatabase.Global.Fighters.Select(fighter => Owned(fighter, earnedAll))];
+        BootToHome(save);
+        StartLevel();
+
+        Flow.WinInstantly();
+        AwaitShown(Dialogs.DialogGameWon);
+
+        Assert.Equal(!earnedAll, Dialogs.DialogGameWon.OutfitProgress.Node.IsActive);
+    }
+
+    /// <summary>Every fighter, with its default outfit and, when asked, every outfit that can be earned.</summary>
+    private static FighterInfo Owned(Fighter fighter, bool earnedAll) => new()
+    {
+        Id = fighter.FighterId,
+        Unlocked = true,
+        Skins = [.. fighter.FighterVisuals.Select(outfit => new FighterInfo.Skin
+        {
+            Id = outfit.OutfitId,
+            Unlocked = outfit.OutfitId == 0 || (earnedAll && outfit is { Price: 0, IsHidden: false }),
+        })],
+    };
+
     private void StartFrom(object save)
     {
         Preferences.SetString(Game.GAME_DATA, save.ToString()!);

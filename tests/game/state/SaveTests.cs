@@ -72,6 +72,18 @@ public sealed class SaveTests : ProgressRun
     }
 
     [Fact]
+    public void UpgradeLevelsBelowOneBecomeOneWithAWarningThatNamesThem()
+    {
+        LoadStored("""{"LevelHealth":0,"LevelDamage":-3,"LevelCritical":0}""");
+
+        Assert.Equal((1, 1, 1), (Game.LevelHealth, Game.LevelDamage, Game.LevelCritical));
+        Assert.Equal(
+            ["LevelHealth", "LevelDamage", "LevelCritical"],
+            Logged.Warnings.Select(warning => warning.Replace("Resulting `", "")
+                .Replace("` was less than 1. Reverting to default value", "")));
+    }
+
+    [Fact]
     public void RepairsKeepEveryRecordAtThePlaceOfItsId()
     {
         var save = Veteran.Save();

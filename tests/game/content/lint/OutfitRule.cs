@@ -11,7 +11,7 @@ public sealed class OutfitRule : ContentRule
             ExpectText(name, name);
             Expect(fighter.FighterId == id && fighter.IsUnlocked == (id == 0), name);
             Expect(fighter.FighterFinishers.Distinct().Count() >= 2, name, "finishers to take turns");
-            Expect(IsFree(fighter.FighterVisuals[1]), name, "outfit 1 to be free");
+            Expect(IsFree(fighter.FighterVisuals[0]) && IsFree(fighter.FighterVisuals[1]), name, "outfits 0 and 1 free");
             Expect(!fighter.FighterVisuals.Skip(1).SkipWhile(IsFree).Any(IsFree), name, "the free ones first");
             foreach (var (outfitId, outfit) in fighter.FighterVisuals.Index())
                 Check(outfit, id, outfitId);

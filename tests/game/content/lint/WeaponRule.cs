@@ -14,7 +14,7 @@ public sealed class WeaponRule : ContentRule
             Expect(!weapon.HideUntillUnlocked || IsGift(weapon), weapon._Name, "a gift to give a hidden weapon");
         }
 
-        Expect(weapons[0] is { ActiveBuffs: [], WeaponObject: null }, "the fists");
+        Expect(weapons[0] is { ActiveBuffs: [], WeaponObject: null, WeaponObjectLeft: null }, "the fists");
         Expect(weapons[0].ExtraCameraOffset == Vector3.Zero, "the fists");
 
         var starter = weapons[WeaponSystem.StarterWeaponId];
