@@ -6,12 +6,12 @@ internal sealed partial class Combo
     private void FinishOff()
     {
         bool killed = VictimIsBeaten;
-        if (Step.FinisherAttack && ByPlayer)
+        if (currentAnimationStep.FinisherAttack && ByPlayer)
             PayFinisher();
         if (killed)
             Kill(Victim!);
 
-        if (Step.FinisherAttack)
+        if (currentAnimationStep.FinisherAttack)
             attacker.CameraStates?.Set(PickFinisherCameraState(killed), false, false);
         else if (killed)
             attacker.CameraStates?.Set(ByPlayer ? CameraPreset.PlayerCombo : CameraPreset.EnemyCombo, false, false);
@@ -29,8 +29,8 @@ internal sealed partial class Combo
         if (victim.HoldGemsPouch)
             victim.GemPouch.DropGemsPouch(Game.GemPouchRewardAmount());
 
-        var weaponForce = Step.FinisherAttack ? _weapon?.ForceVariationFinisher : _weapon?.ForceVariation;
-        victim.ActivateRagdoll(weaponForce ?? Step.ForceVariation);
+        var weaponForce = currentAnimationStep.FinisherAttack ? _weapon?.ForceVariationFinisher : _weapon?.ForceVariation;
+        victim.ActivateRagdoll(weaponForce ?? currentAnimationStep.ForceVariation);
         victim.ProtectiveColliderShield.SetActive(false);
         if (victim.IsPlayerCharacter)
             attacker.ProtectiveColliderShield.SetActive(false);

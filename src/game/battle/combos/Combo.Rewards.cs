@@ -6,8 +6,8 @@ internal sealed partial class Combo
     private const int CoinsPerFinisherPiece = 3;
     private const float SecondsBetweenPieces = 0.15f;
 
-    private bool _overkillHappened;
-    private int _overkillCoins;
+    private bool overKillHappened;
+    private int overkillCoins;
 
     private static EnemyType EnemyType => Character.CurrentEnemyStats.EnemyType;
 
@@ -32,19 +32,19 @@ internal sealed partial class Combo
     // One spare blow is no overkill: it is the one that throws the victim.
     private void PayOverkill()
     {
-        if (!VictimIsBeaten || (IsLastStep && !_overkillHappened))
+        if (!VictimIsBeaten || (lastHit && !overKillHappened))
             return;
 
-        if (!_overkillHappened)
+        if (!overKillHappened)
             attacker.ShoutText?.Shout(ShoutText.ShoutTypes.Overkill);
-        _overkillHappened = true;
+        overKillHappened = true;
         PlayCoinBurst(PointOfImpact, Balance.EnemyCoinRewardOverkill(Game.CurrentEnemyLevel(), EnemyType));
         MissionSystem.IncreaseTrigger(MissionTriggers.OverkillDone, 1);
     }
 
     private void PlayCoinBurst(Vector3? from, int coins)
     {
-        _overkillCoins += coins;
+        overkillCoins += coins;
         Victim?.OverKillCoinBurst?.Play();
         if (from is { } position)
             SendCoins(position, coins);
@@ -71,9 +71,9 @@ internal sealed partial class Combo
         SendCoins(PointOfImpact + Vector3.Down, doubled ? 2 * KillReward : KillReward);
     }
 
-    private void Report(int victimHealthBefore)
+    private void Report()
     {
-        AnalyticsManager.RegisterSoftIncome(_overkillCoins, CurrencySystem.Coins, "char_coin_overkill");
+        AnalyticsManager.RegisterSoftIncome(overkillCoins, CurrencySystem.Coins, "char_coin_overkill");
         if (_weapon is null || Board is null || VictimSide is not PlayerAI enemy)
             return;
 
@@ -83,7 +83,7 @@ internal sealed partial class Combo
             ["enemy_number"] = Game.CurrentEnemy + 1,
             ["enemy_total_hp"] = enemy.HealthCapacity,
             ["enemy_level"] = enemy.Level,
-            ["enemy_current_hp"] = victimHealthBefore,
+            ["enemy_current_hp"] = enemyHp,
             ["damage_dealt"] = attacker.WeaponDamageDealt,
             ["extra_damage_dealt"] = attacker.WeaponOverkillDamage,
             ["multiplier"] = $"x{Character.FinisherStrength}",

@@ -15,9 +15,13 @@ internal sealed partial class Combo(Character attacker, int foodIndex)
     private readonly CharacterAnimations _cues = attacker.CharacterAnimations;
     private readonly Animator _animator = attacker.CharacterAnimator;
     private AnimationStep[] _steps = [];
-    private int _index;
-    private bool _hitHappened;
-    private bool _animationEnded;
+    private int currentAnimationIndex;
+    private AnimationStep currentAnimationStep = new();
+    private bool lastHit;
+    private bool beforeLastHit;
+    private bool hitHappened;
+    private bool animationEnded;
+    private int enemyHp;
 
     private bool ByPlayer => attacker.IsPlayerCharacter;
 
@@ -27,35 +31,30 @@ internal sealed partial class Combo(Character attacker, int foodIndex)
 
     private bool VictimIsBeaten => VictimSide is { Health: <= 0 };
 
-    private AnimationStep Step => _steps[_index];
-
-    private bool IsLastStep => _index == _steps.Length - 1;
-
-    private Vector3 PointOfImpact => attacker.ReturnLimb(Step.EffectLimb).Position;
+    private Vector3 PointOfImpact => attacker.ReturnLimb(currentAnimationStep.EffectLimb).Position;
 
     private string AttackState => _weapon is null ? FighterAnimator.UnarmedAttacks : FighterAnimator.WeaponAttacks;
 
     public IEnumerator<Wait> Play(int[] attacks, int damage)
     {
-        int victimHealthBefore = VictimSide?.Health ?? 0;
         Begin(attacks, damage);
-        for (_index = 0; _index < _steps.Length; _index++)
+        for (currentAnimationIndex = 0; currentAnimationIndex < _steps.Length; currentAnimationIndex++)
         {
             BeginStep();
-            while (!_hitHappened)
+            while (!hitHappened)
             {
                 yield return Wait.Frame;
-                if (!_hitHappened && IsOwed(nameof(_cues.HitOpponent)))
+                if (!hitHappened && IsOwed(nameof(_cues.HitOpponent)))
                     _cues.HitOpponent();
             }
 
             LandHit();
-            while (!_animationEnded && !IsOwed(nameof(_cues.AnimationEnd)))
+            while (!animationEnded && !IsOwed(nameof(_cues.AnimationEnd)))
                 yield return Wait.Frame;
             _cues.DisableAllVFX();
         }
 
-        Report(victimHealthBefore);
+        Report();
         attacker.LeaveCombo();
         VictimSide?.OnDamageDealth?.Invoke();
         attacker.RaiseComboEnded();
@@ -74,24 +73,29 @@ internal sealed partial class Combo(Character attacker, int foodIndex)
         }
 
         _steps = PlanSteps(attacks, damage);
-        _cues.OnAnimationEnd = () => _animationEnded = true;
+        _cues.OnAnimationEnd = () => animationEnded = true;
         _cues.OnStopSlowMotion = () => attacker.ToggleSlowMotion(false, forceInstant: false);
         _animator.SetBool(FighterAnimator.Attack, true);
+        enemyHp = VictimSide?.Health ?? 0;
     }
 
     private void BeginStep()
     {
-        (_hitHappened, _animationEnded) = (false, false);
+        (hitHappened, animationEnded) = (false, false);
+        currentAnimationStep = _steps[currentAnimationIndex];
+        lastHit = currentAnimationIndex == _steps.Length - 1;
+        beforeLastHit = currentAnimationIndex == _steps.Length - 2;
         attacker.DamagePercentRemainder = 1;
-        (attacker.CurrentDamageCount, attacker.CurrentDamageIsCritical) = (Step.DamageAmount, Step.DamageCritical);
+        attacker.CurrentDamageCount = currentAnimationStep.DamageAmount;
+        attacker.CurrentDamageIsCritical = currentAnimationStep.DamageCritical;
         attacker.ToggleSlowMotion(false, forceInstant: true);
 
-        _animator.SetFloat(FighterAnimator.AttackType, Step.AnimationID);
+        _animator.SetFloat(FighterAnimator.AttackType, currentAnimationStep.AnimationID);
         _animator.CrossFade(AttackState, StepBlend);
-        attacker.RaiseAttackAnimPlay(Step.AnimationID);
-        if (Step.FinisherAttack)
+        attacker.RaiseAttackAnimPlay(currentAnimationStep.AnimationID);
+        if (currentAnimationStep.FinisherAttack)
             AnnounceFinisher();
-        The.Sounds.playAttackSfx(Step.AnimationID);
+        The.Sounds.playAttackSfx(currentAnimationStep.AnimationID);
         _cues.OnOpponentHit = HearHit;
     }
 
@@ -99,16 +103,16 @@ internal sealed partial class Combo(Character attacker, int foodIndex)
     {
         The.Sounds.finisherInit?.Play();
         The.Sounds.FinisherSeq(0.05f);
-        _cues.MoveVFXToLimb(FinisherGlow, Step.EffectLimb);
+        _cues.MoveVFXToLimb(FinisherGlow, currentAnimationStep.EffectLimb);
         _cues.EnableVFX(FinisherGlow);
     }
 
     private void HearHit()
     {
-        _hitHappened = true;
+        hitHappened = true;
         _cues.OnOpponentHit = null;
-        The.Sounds.playHitSfx(Step.FinisherAttack);
-        if (IsLastStep)
+        The.Sounds.playHitSfx(currentAnimationStep.FinisherAttack);
+        if (lastHit)
             FighterSystem.EndOutfitAction(false, ProgressScreens.IsFightersScreenOpen);
     }
 
@@ -132,27 +136,28 @@ internal sealed partial class Combo(Character attacker, int foodIndex)
             attacker.Grow(ShrinkPerHit);
         }
 
-        if (Step.DamageCritical)
+        if (currentAnimationStep.DamageCritical)
             attacker.ShoutText?.Shout(ShoutText.ShoutTypes.Critical);
-        if (Step.FinisherAttack)
+        if (currentAnimationStep.FinisherAttack)
             attacker.ShoutText?.Shout(ShoutText.ShoutTypes.MegaDamage);
 
         DealRemainder();
 
         // Only the last motion may slow time down, and only after a run-up of at least one blow.
-        if (_index == _steps.Length - 2)
+        if (beforeLastHit)
             _cues.OnStartSlowMotion = () => attacker.ToggleSlowMotion(true, forceInstant: false);
-        if (IsLastStep)
+        if (lastHit)
             FinishOff();
     }
 
     private void DealRemainder()
     {
-        bool blocked = Step.BlockAttack;
-        attacker.HitEnemyWithLimb(Step.EffectLimb, Step.DamageEffectID, blocked, _weapon?.DisableOriginalVFX ?? false);
-        int hitType = _weapon is null ? Step.AnimationHitType : attacker.ReturnWeaponAttackType(_index);
+        bool blocked = currentAnimationStep.BlockAttack;
+        bool ownEffectOnly = _weapon?.DisableOriginalVFX ?? false;
+        attacker.HitEnemyWithLimb(currentAnimationStep.EffectLimb, currentAnimationStep.DamageEffectID, blocked, ownEffectOnly);
+        int hitType = _weapon is null ? currentAnimationStep.AnimationHitType : attacker.ReturnWeaponAttackType(currentAnimationIndex);
         attacker.HitEnemy(
-            blocked ? Character.NoReaction : hitType, blocked ? Step.BlockID : Character.NoReaction,
-            Step.FinisherAttack, foodIndex, attacker.DamagePercentRemainder, attacker.CanSurvive);
+            blocked ? Character.NoReaction : hitType, blocked ? currentAnimationStep.BlockID : Character.NoReaction,
+            currentAnimationStep.FinisherAttack, foodIndex, attacker.DamagePercentRemainder, attacker.CanSurvive);
     }
 }

@@ -1,8 +1,15 @@
+using System.Globalization;
+
 namespace LunchPunch.Battle;
 
 /// <summary>Tells the designer at start-up about levels that could not be played. It repairs nothing.</summary>
 public static class LevelSetCheck
 {
+    private const string Unassigned = "Level <b>{0}</b> in active levels set <b>{1}</b> is unassigned";
+    private const string WithoutEnemies = "Level <b>{0}</b> in active levels set <b>{1}</b> has no enemies";
+    private const string Misplaced = "Level <b>{0}</b> in active levels set <b>{1}</b> has";
+    private const string BadEnvironment = " an invalid environment index {0}. Allowed index range [0,{1}]";
+
     public static void Report(LevelsSet? set, int environmentCount)
     {
         if (set is not { Levels.Length: > 0 })
@@ -15,7 +22,7 @@ public static class LevelSetCheck
         foreach (var (index, level) in set.Levels.Index())
         {
             foreach (string fault in FaultsOf(level, environmentCount))
-                EngineLog.Error($"Level <b>{index}</b> in active levels set <b>{set.Name}</b> {fault}");
+                EngineLog.Error(Format(fault, index, set.Name));
         }
     }
 
@@ -23,13 +30,16 @@ public static class LevelSetCheck
     {
         if (level is null)
         {
-            yield return "is unassigned";
+            yield return Unassigned;
             yield break;
         }
 
         if (level.Enemies.Length == 0)
-            yield return "has no enemies";
+            yield return WithoutEnemies;
         if (level.EnvironmentId < 0 || level.EnvironmentId >= environmentCount)
-            yield return $"has an invalid environment index {level.EnvironmentId}. Allowed index range [0,{environmentCount - 1}]";
+            yield return Misplaced + Format(BadEnvironment, level.EnvironmentId, environmentCount - 1);
     }
+
+    private static string Format(string text, object first, object second) =>
+        string.Format(CultureInfo.InvariantCulture, text, first, second);
 }

@@ -13,6 +13,10 @@ public sealed class LevelFlowTests : GameRun
         Assert.Equal(0, Balance.Config.BasePlayerCriticalChance);
 
         StartLevel();
+
+        // Another dialog, such as the settings, may have hidden the overlay as the last blow lands.
+        FightUntil(() => !Flow.PlayerAI.Alive);
+        Dialogs.DialogTutorial.Hide(modifyCollection: false);
         FightUntil(() => IsShown(Dialogs.DialogGameWon));
 
         Assert.Equal((true, 0), (Game.TutorialPassed, Game.CurrentLevel));
@@ -53,6 +57,8 @@ public sealed class LevelFlowTests : GameRun
         LoseFight();
         Dialogs.DialogGameLost.Close(DialogGameLost.Revive);
         AwaitHome();
+        Assert.Empty(AdsShown);
+        Assert.Equal((0, 0), (Game.CurrentLevel, Game.CurrentEnemy));
 
         StartLevel();
         FightUntil(() => IsShown(Dialogs.DialogGameWon));
@@ -82,6 +88,20 @@ public sealed class LevelFlowTests : GameRun
         Assert.NotEqual(bossName, Flow.PlayerAI.Name);
         Assert.Equal(Mixer.Silence, Mixer.Shared[MixerParameter.BossThemeVolume]);
         PlayMove();
+    }
+
+    [Fact]
+    public void TheWinGoesOnWhicheverWayTheMissionsOfTheWinAreClosed()
+    {
+        BootToHome(SaveAt(4));
+        Balance.Config.EnableMissionUI = 1;
+        StartLevel();
+
+        Flow.WinInstantly();
+        AwaitShown(Dialogs.DialogMissions);
+        Dialogs.DialogMissions.Close(0);
+
+        AwaitShown(Dialogs.DialogGameWon);
     }
 
     [Theory]

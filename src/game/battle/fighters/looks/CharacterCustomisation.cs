@@ -24,6 +24,12 @@ public sealed class CharacterCustomisation : Component
 
     public SkinThemes? SkinThemes { get; private set; }
 
+    /// <summary>The face variants on show, by their place in the body's face meshes.</summary>
+    public int eyeMeshID { get; private set; }
+
+    /// <inheritdoc cref="eyeMeshID"/>
+    public int faceMeshID { get; private set; }
+
     /// <summary>Puts on a theme, and ends any transformation unless that is what calls.</summary>
     /// <param name="isHidden">Shows it as a silhouette, unless <paramref name="setDefault"/> is set.</param>
     public void SetSkin(
@@ -42,11 +48,12 @@ public sealed class CharacterCustomisation : Component
             character.Transformation.UntransformCharacters();
 
         Dress(Body, locked: isHidden && !setDefault);
+        SetFace(Body, skin.eyes, skin.face);
     }
 
     public void SetHead(Mesh? newMesh) => SetSkinMesh(Body.HeadMesh, newMesh, locked: false);
 
-    /// <summary>Gives a body the theme that is being worn.</summary>
+    /// <summary>Gives a body the meshes of the theme that is being worn, and the materials of this side.</summary>
     internal void Dress(BodyMeshes body, bool locked)
     {
         if (SkinThemes is not { } skin)
@@ -58,7 +65,15 @@ public sealed class CharacterCustomisation : Component
         // The hat flashes by itself, so it never shares the body's material.
         body.HatMesh.Material = (locked ? character.LockedMaterial : character.SideMaterial).Copy();
         body.HatMesh.Outline = body.HeadMesh.Outline;
-        SetFace(body, skin.eyes, skin.face);
+    }
+
+    /// <summary>Shows two of the body's face variants, and gives the others' surfaces this side's material.</summary>
+    internal void SetFace(BodyMeshes body, int eyes, int face)
+    {
+        body.ShowFace(eyes, face);
+        foreach (var variant in body.FaceMeshes.Where(variant => variant.Tag != KeepsOwnMaterial))
+            variant.Get<MeshRenderer>()?.Material = character.SideMaterial;
+        (eyeMeshID, faceMeshID) = (eyes, face);
     }
 
     protected override void OnStart()
@@ -121,17 +136,19 @@ public sealed class CharacterCustomisation : Component
 
     private void SetSkinMesh(MeshRenderer part, Mesh? mesh, bool locked, bool sparkles = false)
     {
-        var outline = SkinThemes?.FresnelOverride
-            ?? (sparkles ? character.DefaultMaterial : character.DefaultMaterialNonSparkle);
         part.Mesh = mesh;
-        part.Material = locked ? character.LockedMaterial : character.SideMaterial;
-        part.Outline = locked ? character.LockedMaterial : outline;
+        SetMaterial(part, locked, sparkles);
     }
 
-    private void SetFace(BodyMeshes body, int eyes, int face)
+    /// <summary>
+    /// A part has the side's material and an outline: the theme's own, or a plain or sparkling one. A locked part is a
+    /// silhouette.
+    /// </summary>
+    private void SetMaterial(MeshRenderer part, bool locked, bool sparkles)
     {
-        body.ShowFace(eyes, face);
-        foreach (var variant in body.FaceMeshes.Where(variant => variant.Tag != KeepsOwnMaterial))
-            variant.Get<MeshRenderer>()?.Material = character.SideMaterial;
+        var outline = SkinThemes?.FresnelOverride
+            ?? (sparkles ? character.DefaultMaterial : character.DefaultMaterialNonSparkle);
+        part.Material = locked ? character.LockedMaterial : character.SideMaterial;
+        part.Outline = locked ? character.LockedMaterial : outline;
     }
 }

@@ -27,12 +27,19 @@ public sealed class Ragdoll : Managed
     /// <summary>Covers the fighter's removal. Its parent is left behind in the world.</summary>
     public ParticleSystem? DestructionPuffVFX { get; init; }
 
+    /// <summary>Gathered when the ragdoll comes into the scene, the parts held by joints among them.</summary>
+    private List<Collider> AllColliders = [];
+
     private Character Character => Node.FindAbove<Character>()!;
+
+    private CharacterCustomisation Looks => Character.CharacterCustomisation;
 
     public void Activate(ForceVariation variation)
     {
         CopyOutfit();
+        CopyFaces();
         CopyPositions();
+        CopyHat();
         RagdollCharacter.SetActive(true);
         VisualCharacter.SetActive(false);
         GoLimp();
@@ -65,16 +72,23 @@ public sealed class Ragdoll : Managed
         effect.Play();
     }
 
-    private void CopyOutfit()
+    public void CopyOutfit() => Looks.Dress(Body, locked: false);
+
+    public void CopyFaces() => Looks.SetFace(Body, Looks.eyeMeshID, Looks.faceMeshID);
+
+    /// <summary>The hat may have been swapped since the outfit was put on, so it is taken as it is now.</summary>
+    public void CopyHat()
     {
-        var looks = Character.CharacterCustomisation;
-        looks.Dress(Body, locked: false);
-        Body.HatMesh.Mesh = looks.Body.HatMesh.Mesh;
-        Body.HatMesh.Node.SetActive(looks.Body.HatMesh.Node.ActiveSelf);
+        var (hat, worn) = (Body.HatMesh, Looks.Body.HatMesh);
+        (hat.Mesh, hat.Material, hat.Outline) = (worn.Mesh, worn.Material.Copy(), worn.Outline);
+        hat.Node.SetActive(worn.Node.ActiveSelf);
     }
 
+    protected override void OnEnable() =>
+        AllColliders = RagdollCharacter.FindAllBelow<Collider>(includeInactive: true);
+
     // Only the hips take their place from the model. Its squash and stretch would leave the other joints out of true.
-    private void CopyPositions()
+    public void CopyPositions()
     {
         RagdollBones[0].Position = CharacterBones[0].Position;
         for (int i = 0; i < RagdollBones.Length; i++)
@@ -83,7 +97,7 @@ public sealed class Ragdoll : Managed
 
     private void GoLimp()
     {
-        foreach (var collider in RagdollCharacter.FindAllBelow<Collider>(includeInactive: true))
+        foreach (var collider in AllColliders)
         {
             if (collider.Node.Tag == StaysPut)
                 continue;

@@ -1,0 +1,54 @@
+namespace LunchPunch.Tests.Battle;
+
+public sealed class FightDisplayTests : GameRun
+{
+    [Fact]
+    public void A_boss_level_longer_than_the_row_of_marks_with_a_boss_of_no_weapon_weakness_is_played_and_counted()
+    {
+        var save = SaveAt(3);
+        save.LevelDamage = save.LevelHealth = 60;
+        BootToHome(save);
+        var set = GameDatabase.Global.ActiveLevelsSet;
+        int place = set.GetSequentialAccessLevelDataIndex(Game.CurrentLevel);
+        var level = set.Levels[place];
+        var boss = new EnemyStats
+        {
+            EnemyType = EnemyType.Boss,
+            ExtraDamageItemID = 0,
+            ImmuneDamageItemId = 1,
+            AffectedByWeaponGroup = WeaponGroup.None,
+        };
+        set.Levels[place] = new Level
+        {
+            CellFieldData = level.CellFieldData,
+            ComboItems = level.ComboItems,
+            EnvironmentId = level.EnvironmentId,
+            LevelType = LevelType.Boss,
+            Enemies = [.. Enumerable.Repeat(new EnemyStats(), 5), boss],
+        };
+
+        StartLevel();
+        FightUntil(() => IsShown(Dialogs.DialogGameWon));
+
+        Assert.Equal((6, 1), (
+            MissionSystem.TriggerCount(MissionTriggers.EnemyDefeated),
+            MissionSystem.TriggerCount(MissionTriggers.BossDefeated)));
+    }
+
+    [Fact]
+    public void A_pop_out_that_cuts_a_coin_flight_short_gives_its_icons_back_to_the_pool()
+    {
+        BootToHome(SaveAt(1));
+        var effects = Flow.CurrencyVFX;
+        effects.FlyToCoins();
+        Step();
+
+        effects.AnimateCurrencyPopout(3, CurrencyVFX.GemSprite, showBackground: true);
+        Run(3);
+        effects.FlyToCoins();
+        effects.FlyToCoins();
+        Step();
+
+        Assert.Equal(24, effects.CoinRectTransforms.Count(icon => icon.ActiveSelf));
+    }
+}
