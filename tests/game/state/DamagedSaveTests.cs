@@ -59,6 +59,8 @@ public sealed class DamagedSaveTests : ProgressRun
         Load();
 
         Assert.Equal(notTheTime, DataFolder.ReadBytes("app.time.damaged"));
+        Assert.Contains("<color=#FFFF00>The file holds no GameSaveTimeData.</color> "
+            + "Defaults for the type <b>GameSaveTimeData</b> will be used.", Logged.Warnings);
         bool kept = DataFolder.Exists("app.dat.damaged");
         if (readable is { } expected)
             Assert.Equal(expected, !kept);

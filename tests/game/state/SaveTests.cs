@@ -102,6 +102,31 @@ public sealed class SaveTests : ProgressRun
     }
 
     [Fact]
+    public void AFaultInTheRepairsIsReportedAndWhatWasReadIsStoredAgain()
+    {
+        string saved = Veteran.Save().ToString();
+        var content = Database;
+        Quit();
+
+        // The repairs cannot choose an outfit without a fighter, so content without fighters trips them up.
+        Resources.Register(GameDatabase.ResourceName, () => new GameDatabase
+        {
+            Missions = content.Missions,
+            ScrollingDamagePrefab = content.ScrollingDamagePrefab,
+            ScrollingCoinPrefab = content.ScrollingCoinPrefab,
+            ScrollingFailPrefab = content.ScrollingFailPrefab,
+        });
+        StartSdk();
+        Preferences.SetString(Game.GAME_DATA, saved);
+        Load();
+
+        Logged.TakeError("Failed to parse legacy data: ");
+        var read = RecordJson.Read<GameSaveData>(saved)!;
+        Assert.Equal(RecordJson.Write(read.Weapons), RecordJson.Write(Stored.Weapons));
+        Assert.Equal((123456, 47), (Stored.Coins, Stored.CurrentLevel));
+    }
+
+    [Fact]
     public void APlayerFromBeforeMissionsGetsTheFirstSetAndTextTimesAreConverted()
     {
         LoadStored("""{"TutorialPassed":true,"LastTimeActive":"03/01/2030 14:00:00 +02:00"}""",

@@ -13,7 +13,7 @@ public static partial class GameInitializer
         var time = new GameSaveTimeData();
         LoadSaveData(ref save, ref time);
         ParseTimeLegacyData(save, time);
-        SaveRepair.Repair(save, time);
+        ParseLegacyData(save, time);
 
         long now = Connection.GetCurrentTime();
         bool predatesMissions = save.MissionTimeStamp == 0;
@@ -33,6 +33,22 @@ public static partial class GameInitializer
         snapshot.LoadoutData = save.LoadoutData;
         Game.SaveDataImmediate(saveTime: true, snapshot);
         return save;
+    }
+
+    /// <summary>
+    /// Fits the records to the database. A fault in that must not keep the player out of their game: the load goes on
+    /// with what is not yet repaired, which is stored again as it was read.
+    /// </summary>
+    public static void ParseLegacyData(GameSaveData save, GameSaveTimeData time)
+    {
+        try
+        {
+            SaveRepair.Repair(save, time);
+        }
+        catch (Exception failure)
+        {
+            EngineLog.Error($"Failed to parse legacy data: {failure.Message}");
+        }
     }
 
     private static void GameInitialization(GameSaveData save)
