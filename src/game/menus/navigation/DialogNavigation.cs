@@ -34,17 +34,32 @@ public sealed class DialogNavigation : Dialog
 
     public int SelectedTab { get; private set; } = NoTab;
 
-    private static MainReferencer.DialogHolder Dialogs => MainReferencer.Dialogs;
+    /// <summary>The home screen, which a tab takes the place of.</summary>
+    private DialogIntro IntroDialog { get; set; } = null!;
+
+    /// <summary>The tab dialogs, with the index of each one's button.</summary>
+    private (int Index, Dialog Dialog)[] Dialogs { get; set; } = [];
 
     private static bool AreWeaponsUnlocked => Game.CurrentLevel >= Balance.Config.WeaponUnlockLevel;
 
-    private static (int Index, Dialog Dialog)[] Tabs =>
-        [(MissionsTab, Dialogs.DialogMissions), (LoadoutTab, Dialogs.DialogLoadout), (FightersTab, Dialogs.DialogFighters)];
+    private static MainReferencer.DialogHolder Registry => MainReferencer.Dialogs;
+
+    public override void ConstructWidget()
+    {
+        IntroDialog = WidgetManager.GetWidget<DialogIntro>()!;
+        Dialogs =
+        [
+            (MissionsTab, WidgetManager.GetWidget<DialogMissions>()!),
+            (LoadoutTab, WidgetManager.GetWidget<DialogLoadout>()!),
+            (FightersTab, WidgetManager.GetWidget<DialogFighters>()!),
+        ];
+        SetNewWeaponsIndicator();
+    }
 
     public void NavigateTo(Dialog targetDialog)
     {
-        Dialogs.DialogIntro.Hide();
-        foreach (var (_, dialog) in Tabs)
+        IntroDialog.Hide();
+        foreach (var (_, dialog) in Dialogs)
         {
             if (dialog == targetDialog)
                 dialog.Open(onClose: TabClosed);
@@ -53,21 +68,21 @@ public sealed class DialogNavigation : Dialog
         }
 
         // Last, because a tab clears the selection as it closes.
-        SetButtonsSelection(Array.Find(Tabs, tab => tab.Dialog == targetDialog).Index);
+        SetButtonsSelection(Array.Find(Dialogs, tab => tab.Dialog == targetDialog).Index);
     }
 
     public void MissionsButtonPressed(int index)
     {
         if (index == SelectedTab)
-            Dialogs.DialogMissions.Close();
+            Registry.DialogMissions.Close();
         else if (MissionSystem.IsMissionsUnlocked())
-            NavigateTo(Dialogs.DialogMissions);
+            NavigateTo(Registry.DialogMissions);
     }
 
     public void WeaponsButtonPressed(int index)
     {
         if (index == SelectedTab)
-            Dialogs.DialogLoadout.Close();
+            Registry.DialogLoadout.Close();
         else if (AreWeaponsUnlocked)
             ShouldOpenSpecificPage();
     }
@@ -75,19 +90,19 @@ public sealed class DialogNavigation : Dialog
     public void FightersButtonPressed(int index)
     {
         if (index == SelectedTab)
-            Dialogs.DialogFighters.Close();
+            Registry.DialogFighters.Close();
         else
-            NavigateTo(Dialogs.DialogFighters);
+            NavigateTo(Registry.DialogFighters);
     }
 
     /// <summary>Opens the weapons, at the page of one that can be unlocked or upgraded if there is such a one.</summary>
     public void ShouldOpenSpecificPage()
     {
         int weaponId = WeaponSystem.GetFirstUpgradableOrUnlockableWeaponId();
-        NavigateTo(Dialogs.DialogLoadout);
-        Dialogs.DialogLoadout.NavigateToCategory(0);
+        NavigateTo(Registry.DialogLoadout);
+        Registry.DialogLoadout.NavigateToCategory(0);
         if (weaponId >= 0)
-            Dialogs.WeaponCategory.NavigateToPage((int)GameDatabase.Global.Weapons[weaponId].WeaponGroup - 1);
+            Registry.WeaponCategory.NavigateToPage((int)GameDatabase.Global.Weapons[weaponId].WeaponGroup - 1);
     }
 
     public void SetButtonsSelection(int index)
@@ -130,6 +145,8 @@ public sealed class DialogNavigation : Dialog
         NewWeaponIndicator.SetActive(WeaponSystem.AnyUpgradeAvailable());
     }
 
+    protected override void OnStart() => RefreshTabItemsIndications();
+
     protected override void OnOpen()
     {
         RefreshTabItemsIndications();
@@ -146,6 +163,6 @@ public sealed class DialogNavigation : Dialog
             return;
 
         SetButtonsSelection(NoTab);
-        Dialogs.DialogIntro.Show();
+        IntroDialog.Show();
     }
 }

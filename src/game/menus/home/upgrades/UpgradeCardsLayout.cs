@@ -61,13 +61,18 @@ public static class UpgradeCardsLayout
             ButtonBuy = buy.Node,
             ButtonWatch = watch.Node,
             LevelUpEffect = card.As(new ClipPlayer(levelUp)),
-            Looks =
-            [
-                new(card, Surfaces.CardOf(colors), Surfaces.CardOf(Rarity.Common)),
-                new(medal, Art("medal"), Art("medal_grey")),
-                new(coin, Icons.Coin, Art("coin_grey")),
-                new(buyFace, Surfaces.ButtonOf(Tone.Confirm), Surfaces.ButtonOf(Tone.Disabled)),
-            ],
+            BackgroundImage = card,
+            BackgroundColor = Surfaces.CardOf(colors),
+            BackgroundGray = Surfaces.CardOf(Rarity.Common),
+            InsideImage = medal,
+            InsideColor = Art("medal"),
+            InsideGray = Art("medal_grey"),
+            CoinImage = coin,
+            CoinColor = Icons.Coin,
+            CoinGray = Art("coin_grey"),
+            ButtonImage = buyFace,
+            ButtonColor = Surfaces.ButtonOf(Tone.Confirm),
+            ButtonGray = Surfaces.ButtonOf(Tone.Disabled),
         };
     }
 

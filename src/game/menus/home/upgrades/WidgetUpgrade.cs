@@ -17,7 +17,7 @@ public abstract class WidgetUpgrade(UpgradeCardView view) : Widget
 
     private static DialogIntro Home => MainReferencer.Dialogs.DialogIntro;
 
-    public abstract int GetLevel();
+    public int GetUpgradeLevel() => GetLevel();
 
     /// <summary>The stat's value at the present level.</summary>
     public abstract string GetDescription();
@@ -66,6 +66,8 @@ public abstract class WidgetUpgrade(UpgradeCardView view) : Widget
         view.DescriptionText.Value = GetDescription();
         view.PriceText.Value = CalculatePrice().ToDesignatedString();
     }
+
+    protected abstract int GetLevel();
 
     protected abstract void StoreLevel(int level);
 

@@ -7,7 +7,7 @@ public sealed class WidgetUpgradeCritical(UpgradeCardView view) : WidgetUpgrade(
 
     protected override string AnalyticsTag => "offline_coins";
 
-    public override int GetLevel() => Game.LevelCritical;
+    protected override int GetLevel() => Game.LevelCritical;
 
     public override string GetDescription() => $"{Balance.IdleCoinsPerHour(GetLevel()).ToDesignatedString()}/h";
 

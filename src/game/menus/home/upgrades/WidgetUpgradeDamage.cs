@@ -4,7 +4,7 @@ public sealed class WidgetUpgradeDamage(UpgradeCardView view) : WidgetUpgrade(vi
 {
     protected override string AnalyticsTag => "damage";
 
-    public override int GetLevel() => Game.LevelDamage;
+    protected override int GetLevel() => Game.LevelDamage;
 
     public override string GetDescription() => Balance.PlayerDamagePower(GetLevel()).ToDesignatedString();
 

@@ -4,7 +4,7 @@ public sealed class WidgetUpgradeHealth(UpgradeCardView view) : WidgetUpgrade(vi
 {
     protected override string AnalyticsTag => "health";
 
-    public override int GetLevel() => Game.LevelHealth;
+    protected override int GetLevel() => Game.LevelHealth;
 
     public override string GetDescription() => Balance.PlayerHealth(GetLevel()).ToDesignatedString();
 
