@@ -75,6 +75,7 @@ public sealed class DamagedSaveTests : ProgressRun
     {
         Assert.NotNull(Database.Fighters[FighterSystem.CurrentFighterId].FighterVisuals[FighterSystem.CurrentOutfitId]);
         Assert.True(Game.CurrentLevel >= 0 && Balance.EnemyHealth(Game.CurrentEnemyLevel(), EnemyType.Boss) > 0);
+        Assert.NotNull(Game.CurrentEnemyStats());
         Assert.True(Balance.PlayerHealth(Game.LevelHealth) > 0 && Balance.GetAllUpgradesCost() > 0);
         FighterSystem.AddOutfitProgress(1);
         FighterSystem.ChoseNextOutfitToUnlock();

@@ -93,6 +93,15 @@ public sealed class ProgressInTheGameTests : GameRun
     }
 
     [Fact]
+    public void TheSaveIsAppliedUnderTheDefaultConfigurationBeforeTheRemoteOneTakesOver()
+    {
+        BootToHome(SaveAt(3), """{"game_settings": {"MissionRefreshTime": 100}}""");
+
+        Assert.Equal(100, Balance.Config.MissionRefreshTime);
+        Assert.InRange(MissionSystem.SecondsLeftUntilMissionRefresh(), 35000, 36000);
+    }
+
+    [Fact]
     public void AFightReportsOnlyTheWeaponsDrawnInIt()
     {
         BootToHome(SaveAt(3));
