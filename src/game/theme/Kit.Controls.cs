@@ -28,12 +28,17 @@ public static partial class Kit
         Button(tone, Icon(currency, price.FontSize * 1.3f), price);
 
     /// <summary>A square button with a picture.</summary>
-    public static Button IconButton(Sprite icon, Tone tone = Tone.Neutral, float size = 124)
+    public static Button IconButton(Sprite icon, Tone tone = Tone.Neutral, float size = 124) =>
+        IconButton(icon, new Button(), tone, size);
+
+    /// <inheritdoc cref="IconButton(Sprite, Tone, float)"/>
+    public static TButton IconButton<TButton>(Sprite icon, TButton button, Tone tone = Tone.Neutral, float size = 124)
+        where TButton : Button
     {
         var face = Panel(Surfaces.ButtonOf(tone), Icon(icon, size * 0.62f).At(0, size * 0.06f))
             .Sized(size, size * 1.06f);
         face.BorderScale = size / 150;
-        return face.Named(icon.ToString() ?? "").AsButton();
+        return face.Named(icon.ToString() ?? "").AsButton(button);
     }
 
     /// <summary>Bare words that can be pressed, as for turning an offer down.</summary>

@@ -4,7 +4,7 @@ public sealed partial class MainReferencer
 {
     public sealed class DialogHolder
     {
-        public required Dialog DialogSettings { get; set; }
+        public required DialogSettings DialogSettings { get; set; }
         public required DialogIntro DialogIntro { get; set; }
         public required Dialog DialogGameLost { get; set; }
         public required DialogGameWon DialogGameWon { get; set; }

@@ -1,7 +1,34 @@
+using static LunchPunch.Theme.Kit;
+
 namespace LunchPunch.Menus;
 
-// PENDING(layout)
 public static class SettingsLayout
 {
-    public static Dialog Build() => Kit.Sheet().AsDialog(new Dialog());
+    private const float LineWidth = 760;
+
+    public static DialogSettings Build() =>
+        Popup("settings_title",
+                Line(Icons.Music, "settings_music", out var music),
+                Line(Icons.Sound, "settings_sounds", out var sounds),
+                Line(Icons.Vibration, "settings_vibration", out var haptics),
+                Button(Tone.Danger, Icon(Icons.Home, 84), Label("settings_leave", TextSize.Large))
+                    .Sized(560, 150).Named("Home").OnClick((DialogSettings dialog) => dialog.HomeButton()).Out(out var home),
+                TextButton(Label("settings_consent", TextSize.Small, TextStyles.Quiet)).Named("Consent")
+                    .OnClick((DialogSettings dialog) => dialog.WithdrawConsentButton()))
+            .WithCloseButton()
+            .AsDialog(new DialogSettings
+            {
+                ToggleMusic = music,
+                ToggleSounds = sounds,
+                ToggleHaptics = haptics,
+                ButtonHome = home.Node,
+                AndroidCloseAction = true,
+            });
+
+    private static Image Line(Sprite icon, string key, out Toggle toggle) =>
+        Panel(Surfaces.Plate,
+                Icon(icon, 86).Pinned(Alignment.MiddleLeft, 40, 4),
+                Label(key, TextSize.Large).Pinned(Alignment.MiddleLeft, 150, 4),
+                Switch(on: true).Pinned(Alignment.MiddleRight, -44, 4).Out(out toggle))
+            .Sized(LineWidth, 124).Named(key);
 }

@@ -62,4 +62,30 @@ internal sealed class HomeStops : TourStops
         Run(1);
         Shot("lost-for-good");
     }
+
+    public void Settings()
+    {
+        BootToHome(SaveAt(1));
+        this.Click(Gear);
+        Run(1);
+        Shot("settings-home");
+
+        Dialogs.DialogSettings.Close();
+        Run(1);
+        StartLevel();
+        RunUntil(() => IsPlayersTurn);
+        this.Click(Gear);
+        Run(1);
+        Shot("settings-fight");
+    }
+
+    public void RateUs()
+    {
+        var save = SaveAt(5);
+        save.RateUsClicked = false;
+        BootToHome(save);
+        Shot("rate-us");
+    }
+
+    private static Node Gear => MainReferencer.Widgets.CoinWidget.Node.Parent!.FindNamed("Settings")!;
 }
