@@ -20,8 +20,10 @@ public sealed class MissionTests : ProgressRun
         Assert.Equal([4, 6, 7], Set);
 
         HashSet<int> drawn = [];
-        for (int i = 0; i < 500; i++)
+        for (int draw = 0; draw < 500; draw++)
         {
+            if (draw % 10 == 0)
+                Rng.Seed(draw);
             int[] before = Set;
             MissionSystem.RefreshMissions();
             Assert.Distinct(Set);
