@@ -26,6 +26,7 @@ public static class GameBoot
 
         Stage.Define(IntroManager.SceneName, IntroScene.Build);
         Stage.Define(MainScene.Name, MainScene.Build);
+        Stage.Define(VaultScene.Name, VaultScene.Build);
     }
 
     private static void BeforeFirstScene() => QelKitApp.Init();

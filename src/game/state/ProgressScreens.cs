@@ -85,7 +85,13 @@ internal static class ProgressScreens
 
     public static void AddVaultStar(bool towardsGems)
     {
-        // PENDING(Vault): MainManager.Inst.Vault.AddGemsProgress(0) or AddFighterProgress(0).
+        if (!MainManager.Inst.IsAlive())
+            return;
+
+        if (towardsGems)
+            MainManager.Inst.Vault.AddGemsProgress(0);
+        else
+            MainManager.Inst.Vault.AddFighterProgress(0);
     }
 
     private static void ShowFail(string textKey, bool bounceCoins = false, bool bounceGems = false) =>

@@ -26,6 +26,10 @@ public static class LootModels
 
     private static readonly Lazy<Mesh> GemMesh = new(() => MeshBuilder.BuildInCentimetres(DrawGem));
 
+    public static Mesh KeyShape => KeyMesh.Value;
+
+    public static Mesh GemShape => GemMesh.Value;
+
     /// <summary>It pops up, then bobs and turns.</summary>
     public static Node Key()
     {

@@ -1,7 +1,141 @@
+using LunchPunch.Content;
+using static LunchPunch.Theme.Kit;
+
 namespace LunchPunch.State;
 
-// PENDING(layout)
+/// <summary>
+/// The vault room: its camera, six chests in two rows (the back one on a dais), the row of keys below them and the
+/// goal on the wall above. It lives on its own layer at the origin, hidden until a visit.
+/// </summary>
 public static class VaultLayout
 {
-    public static Vault Build() => new Node("Vault").Hidden().Add(new Vault());
+    private const float ChestSpacing = 1.95f;
+    private const float FrontRowZ = -1.3f;
+    private const float BackRowZ = 1.1f;
+    private const float FlyInSeconds = 1.45f;
+    private const float TextUnitsPerPixel = 1 / 160f;
+
+    private static readonly Vector3 KeyRow = new(0, 0.35f, -4.2f);
+    private static readonly Vector3 CameraAt = new(0, 4.2f, -11.5f);
+    private static readonly Vector3 CameraFrom = new(0, 9.5f, -23);
+    private static readonly Vector3 LookAt = new(0, 2.2f, 0);
+
+    public static Vault Build()
+    {
+        var camera = Camera();
+        var chests = Chests();
+        var keys = new Node("Keys") { LocalPosition = KeyRow };
+        var keyPlate = new Node("Key cushion") { LocalPosition = new(0, -0.45f, 0.1f) }.With(new MeshRenderer(TreasureModels.Cushion));
+        keys.AddChild(keyPlate);
+        var goal = Goal();
+        var flyIn = FlyIn(camera.Node, chests, keys, goal.Node);
+        var root = new Node("Vault").Hidden().Holding(camera.Node, VaultRoom.Build(), keys, goal.Node);
+        foreach (var chest in chests)
+            root.AddChild(chest.Node);
+
+        var vault = root.Add(new Vault
+        {
+            MainAnimation = root.Add(new AnimationController { Animation = root.Add(new ClipPlayer(flyIn)) }),
+            ClipFlyIn = flyIn,
+            DistanceBetweenKeys = 0.95f,
+            Chestboxes = chests,
+            KeyPrefab = Key,
+            KeyGroup = keys,
+            KeyGroupBackground = keyPlate,
+            RewardStarPrefab = TreasureModels.Star,
+            RewardGemPrefab = TreasureModels.Gem,
+            RewardStarFlyToTransform = goal.Node,
+            RewardProgress = goal,
+            Sounds = TreasureSounds.Build(),
+        });
+        flyIn.Event(FlyInSeconds, vault.ShineChests);
+        root.OnLayer(Layers.Vault);
+        return vault;
+    }
+
+    private static Camera Camera() => new Node("Vault camera") { LocalPosition = CameraAt, LocalEuler = Facing(CameraAt) }
+        .With(new Camera
+        {
+            FieldOfView = 55,
+            LayerMask = 1 << Layers.Vault,
+            Background = Gradient.Through(Color.Hex(0x1c0f3d), Color.Hex(0x3b2470)),
+        }).Get<Camera>()!;
+
+    private static Vector3 Facing(Vector3 from) => Quaternion.Looking(LookAt - from, Vector3.Up).ToEuler();
+
+    private static VaultChestbox[] Chests()
+    {
+        var landing = TreasureSounds.ChestLands();
+        return [.. Enumerable.Range(0, 6).Select(i =>
+        {
+            bool back = i < 3;
+            var place = new Vector3((i % 3 - 1) * ChestSpacing, back ? VaultRoom.DaisHeight : 0, back ? BackRowZ : FrontRowZ);
+            var model = new VaultChest();
+            model.ClipFallDown.Event(0.32f, () => landing.Play());
+            var node = new Node($"Chest {i + 1}") { LocalPosition = place, LocalEuler = new(0, back ? 0 : (i % 3 - 1) * -8f, 0) }
+                .Holding(model.Node)
+                .With(new PickBox(new Vector3(1.7f, 1.5f, 1.2f)) { Center = new Vector3(0, 0.7f, 0) });
+            var player = node.Add(model.Player());
+            return node.Add(new VaultChestbox
+            {
+                Anim = node.Add(new AnimationController { Animation = player }),
+                ClipOpen = model.ClipOpen,
+                ClipFallDown = model.ClipFallDown,
+                ClipShake = model.ClipShake,
+                KeyholeLocator = model.KeyholeLocator,
+                CoinBounceParticleObject = model.Coins,
+                Shiny = model.Shiny,
+            });
+        })];
+    }
+
+    private static ChestboxKey Key()
+    {
+        var model = new Node("Model") { LocalScale = new(1.7f) }.With(new MeshRenderer(LootModels.KeyShape));
+        return new Node("Key").Holding(model).Add(new ChestboxKey());
+    }
+
+    private static VaultProgressWidget Goal()
+    {
+        var size = new Vector2(2.6f, 3.12f);
+        var locked = new SpriteRenderer { Size = size, SortingOrder = 1 };
+        var unlocked = new SpriteRenderer { Size = size, SortingOrder = 2 };
+        var mask = new Node("Mask") { LocalScale = new Vector3(1, 0, 1) };
+        var text = Readout("", TextSize.Title, TextStyles.Gold);
+        var label = new RectNode("Progress canvas") { LocalPosition = new(0, -1.9f, -0.2f) }
+            .With(new WorldCanvas { TakesPointer = false, SortingOrder = 3 })
+            .Holding(Box(Panel(Surfaces.Pill).Tinted(Color.Hex(0x2a1854)).Sized(300, 96).Holding(text))
+                .Scaled(TextUnitsPerPixel));
+        var pictures = new Node("Pictures").Holding(new Node("Locked").With(locked), new Node("Unlocked").With(unlocked));
+        return new Node("Goal") { LocalPosition = VaultRoom.Medallion }.Holding(pictures, mask, label).Add(new VaultProgressWidget
+        {
+            ImageLocked = locked,
+            ImageUnlocked = unlocked,
+            Mask = mask,
+            ProgressText = text,
+            GemsRewardLocked = TreasureModels.GemPilePicture(locked: true),
+            GemsRewardUnLocked = TreasureModels.GemPilePicture(locked: false),
+            defaultScale = Vector3.One,
+            defaultPos = new Vector3(0, 0.12f, 0),
+        });
+    }
+
+    /// <summary>The camera swoops down into the room, the goal springs up, the chests drop one by one, then the keys.</summary>
+    private static Clip FlyIn(Node camera, VaultChestbox[] chests, Node keys, Node goal)
+    {
+        var clip = new Clip("FlyIn")
+            .Position(camera, (0, CameraFrom), (0.75f, CameraAt, Ease.OutCubic))
+            .Rotation(camera, (0, Facing(CameraFrom)), (0.75f, Facing(CameraAt), Ease.OutCubic))
+            .Scale(goal, (0, 0f), (0.35f, 0f), (0.7f, 1f, Ease.OutBack))
+            .Scale(keys, (0, 0f), (1.1f, 0f), (1.35f, 1f, Ease.OutBack))
+            .Lasting(FlyInSeconds);
+        int[] order = [1, 0, 2, 4, 3, 5];
+        foreach (var (step, index) in order.Index())
+        {
+            var chest = chests[index];
+            clip.Event(0.4f + 0.1f * step, () => chest.FallDown());
+        }
+
+        return clip;
+    }
 }

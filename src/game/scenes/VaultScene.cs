@@ -1,0 +1,16 @@
+namespace LunchPunch.Scenes;
+
+/// <summary>The vault alone, for developers: it flies in at the start, and again at each press of Space.</summary>
+public static class VaultScene
+{
+    public const string Name = "Vault";
+
+    public static IEnumerable<Node> Build()
+    {
+        var vault = VaultLayout.Build();
+        vault.Node.SetActive(true);
+        var manager = new VaultManager { Vault = vault };
+        return [AudioLayout.Build(), new Node("Services").With(new CoroutineManager()), vault.Node,
+            new Node("Test scene").With(new Ignition { ManagerOverride = manager }, manager)];
+    }
+}

@@ -1,0 +1,57 @@
+namespace LunchPunch.Playtest;
+
+internal sealed class VaultStops : TourStops
+{
+    public void FlyIn()
+    {
+        EnterVault();
+        Strip("vault-fly-in", 8, 0.22f);
+        AwaitVault();
+        Run(0.5f);
+        Shot("vault");
+    }
+
+    public void ChestOpening()
+    {
+        EnterVault();
+        AwaitVault();
+        TapChest(1);
+        Strip("vault-chest-opening", 8, 0.12f);
+        Run(1);
+        Shot("vault-chest-open");
+    }
+
+    public void Reward()
+    {
+        EnterVault(() => FighterSystem.SetFighterUnlockProgress(FighterSystem.ProgressRequiredToUnlockNextFighter() - 1));
+        AwaitVault();
+        TapChest(4);
+        Run(0.8f);
+        TapChest(3);
+        Run(0.6f);
+        Shot("vault-star");
+        RunUntil(() => IsShown(Dialogs.DialogFighterUnlocked));
+        Run(0.5f);
+        Shot("vault-new-fighter");
+    }
+
+    public void AdOffer()
+    {
+        EnterVault();
+        AwaitVault();
+        OpenChestsWhileKeysLast();
+        Run(2);
+        Shot("vault-more-keys");
+    }
+
+    private void EnterVault(Action? first = null)
+    {
+        var save = SaveAt(5, coins: 1250, gems: 40);
+        save.CollectedVaultKeys = 2;
+        BootToHome(save);
+        first?.Invoke();
+        StartLevel();
+        Flow.WinInstantly();
+        ContinueIntoVault();
+    }
+}
