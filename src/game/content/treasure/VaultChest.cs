@@ -104,7 +104,9 @@ public sealed class VaultChest : IElement
         .Scale(_rays, (0, 0f))
         .Active(_key, (0, false));
 
+    // Hidden at its start, so that a chest that waits to fall is not seen from afar.
     private Clip FallDownClip() => Closed(new Clip("FallDown"))
+        .Active(_pose, (0, false), (0.02f, true))
         .Y(_pose, (0, DropHeight), (0.32f, 0, Ease.InQuad))
         .Scale(_body, (0, new Vector3(0.9f, 1.12f, 0.9f)), (0.32f, new Vector3(0.9f, 1.1f, 0.9f)),
             (0.4f, new Vector3(1.16f, 0.8f, 1.16f)), (0.62f, Vector3.One, Ease.OutBack))

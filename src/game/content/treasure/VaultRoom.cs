@@ -28,7 +28,7 @@ public static class VaultRoom
                 pen.At(x * 170, -12, z * 170).Paint((x + z) % 2 == 0 ? 0x7a4fc8 : 0x5e3aa6).Box(166, 24, 166, 8);
         }
 
-        pen.At(0, 500, 640).Paint(Steel).Striped(DarkSteel, 70).Box(1700, 1100, 60, 10);
+        pen.At(0, 800, 640).Paint(Steel).Striped(DarkSteel, 70).Box(1700, 1700, 60, 10);
         pen.At(0, 10, 610).Paint(Gold).Outlined(0.5f).Box(1700, 20, 30, 6);
         pen.At(0, DaisHeight * 50, 150 + DaisFront * 50).Paint(Plum).Striped(0x4a2f88, 12).Box(760, DaisHeight * 100, 240, 12);
         pen.At(0, DaisHeight * 100, DaisFront * 100 + 30).Paint(Gold).Outlined(0.5f).Box(770, 8, 10, 4);

@@ -25,7 +25,7 @@ public static class VaultLayout
         var camera = Camera();
         var chests = Chests();
         var keys = new Node("Keys") { LocalPosition = KeyRow };
-        var keyPlate = new Node("Key cushion") { LocalPosition = new(0, -0.45f, 0.1f) }.With(new MeshRenderer(TreasureModels.Cushion));
+        var keyPlate = new Node("Key cushion") { LocalPosition = new(0, -0.7f, 0.1f) }.With(new MeshRenderer(TreasureModels.Cushion));
         keys.AddChild(keyPlate);
         var goal = Goal();
         var flyIn = FlyIn(camera.Node, chests, keys, goal.Node);

@@ -23,13 +23,18 @@ internal sealed class VaultStops : TourStops
 
     public void Reward()
     {
-        EnterVault(() => FighterSystem.SetFighterUnlockProgress(FighterSystem.ProgressRequiredToUnlockNextFighter() - 1));
+        EnterVault();
         AwaitVault();
         TapChest(4);
-        Run(0.8f);
+        Run(1.2f);
         TapChest(3);
-        Run(0.6f);
+        Run(1.1f);
         Shot("vault-star");
+
+        // The last star of a fighter, as the developers' command gives it.
+        Run(2);
+        FighterSystem.SetFighterUnlockProgress(FighterSystem.ProgressRequiredToUnlockNextFighter() - 1);
+        Game.CollectVaultStar();
         RunUntil(() => IsShown(Dialogs.DialogFighterUnlocked));
         Run(0.5f);
         Shot("vault-new-fighter");
@@ -44,12 +49,11 @@ internal sealed class VaultStops : TourStops
         Shot("vault-more-keys");
     }
 
-    private void EnterVault(Action? first = null)
+    private void EnterVault()
     {
         var save = SaveAt(5, coins: 1250, gems: 40);
         save.CollectedVaultKeys = 2;
         BootToHome(save);
-        first?.Invoke();
         StartLevel();
         Flow.WinInstantly();
         ContinueIntoVault();
