@@ -35,6 +35,21 @@ internal sealed class HomeStops : TourStops
         Shot("tab-selected");
     }
 
+    public void OfflineCoins()
+    {
+        var save = SaveAt(8, coins: 40);
+        (save.LevelCritical, save.CachedCoins) = (5, 480);
+        BootToHome(save);
+        this.Click(Dialogs.DialogIntro.Upgrades[2].View.ButtonClaim!);
+        Run(1);
+        Shot("offline-coins");
+
+        this.Click(Dialogs.DialogOfflineCoins.Node.FindNamed("Multiply")!);
+        FinishAd();
+        Run(1);
+        Shot("offline-multiplied");
+    }
+
     public void Won()
     {
         BootToHome(SaveAt(3));
