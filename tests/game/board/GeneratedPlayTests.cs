@@ -3,7 +3,7 @@ namespace LunchPunch.Tests.Board;
 /// <summary>Plays random layouts, while a second hand presses at the worst moments.</summary>
 public sealed class GeneratedPlayTests
 {
-    private const int Layouts = 100;
+    private const int Layouts = 200;
     private const int TurnsOnEach = 12;
 
     [Theory]
@@ -14,7 +14,7 @@ public sealed class GeneratedPlayTests
         using var play = new RoughPlay(swapMode, reports);
         int moves = Enumerable.Range(0, Layouts).Sum(play.PlayLayout);
 
-        Assert.InRange(moves, 1000, Layouts * TurnsOnEach);
+        Assert.InRange(moves, 2000, Layouts * TurnsOnEach);
     }
 
     private sealed class RoughPlay(bool swapMode, string reports) : BoardRun(swapMode)
@@ -62,8 +62,7 @@ public sealed class GeneratedPlayTests
 
             while (Meddle(until: () => Field.IsSettled && !Field.FieldCamera.IsSliding))
             {
-                if (Rig.Player.FindMove() is not { } move)
-                    return false;
+                var move = Rig.Player.FindMove() ?? throw new PlayFailure($"The board claims a move: {Rig.Picture}");
 
                 Input.Release(Pointer.Position);
                 Drag(Array.ConvertAll(move, Rig.Player.OnScreen));
@@ -105,13 +104,34 @@ public sealed class GeneratedPlayTests
                     case 0: Input.Press(place); break;
                     case 1: Input.Move(Vector2.Lerp(Pointer.Position, place, 0.3f)); break;
                     case 2: Input.Release(Pointer.Position); break;
+                    case 3: Flick(); break;
                 }
 
                 StepBy(Rng.Range(0.01f, Time.LongestFrame));
+                AssertNoItemInTwoCells();
             }
             while (!until());
 
             return Field.Interactive;
+        }
+
+        /// <summary>A swipe from some cell towards a neighbour, pressed and released within one frame.</summary>
+        private void Flick()
+        {
+            var cell = Field.CollectLiveCells().RandomResult();
+            var from = Rig.Player.OnScreen(cell);
+            var way = Enum.GetValues<FourDirections>().RandomResult();
+            var toward = cell.GetNeighbourCell(way) is { } neighbour ? Rig.Player.OnScreen(neighbour) : from;
+            Input.Release(Pointer.Position);
+            Input.Press(from);
+            Input.Release(Vector2.Lerp(from, toward, 0.6f));
+        }
+
+        // Even in flight, an item belongs to one cell: the one that it is on its way to.
+        private void AssertNoItemInTwoCells()
+        {
+            var held = Field.CollectCells(cell => cell.Item is not null).ConvertAll(cell => cell.Item);
+            Assert.Equal(held.Count, held.Distinct().Count());
         }
     }
 }

@@ -12,28 +12,16 @@ public sealed class TutorialTests
     [InlineData(true)]
     public void ThreeStepsWinTheTutorialOnAnySeed(bool swapMode)
     {
-        for (int seed = 0; seed < 12; seed++)
+        for (int seed = 0; seed < 30; seed++)
         {
-            using var run = new TutorialRun(swapMode, seed);
-            for (int step = 0; step < 3; step++)
+            try
             {
-                run.RunUntil(() => run.Player.CanMove() && run.Overlay.HintActive());
-                run.Run(Rng.Range(0f, 6));
-                Assert.NotNull(run.Field.ConstraintCells);
-
-                // Either end of a chain, and either gem of a swap, must do.
-                var move = run.Player.FindMove()!;
-                run.Drag([.. (Rng.Range(0, 2) == 0 ? move : move.Reverse()).Select(run.Player.OnScreen)]);
-                run.RunUntil(() => !run.Field.Interactive);
+                PlayThrough(swapMode, seed);
             }
-
-            run.RunUntil(() => Game.CurrentEnemy == 1 && !MainManager.Inst.PlayerAI.Alive);
-            Assert.Equal(swapMode ? SwapSteps : TraceSteps, run.ReportedSteps);
-
-            run.AwaitShown(MainReferencer.Dialogs.DialogVaultKey);
-            run.Click(MainReferencer.Dialogs.DialogVaultKey.CloseButton);
-            run.RunUntil(() => Game.TutorialPassed);
-            Assert.Null(run.Field.ConstraintCells);
+            catch (Exception failure)
+            {
+                throw new PlayFailure($"Seed {seed}: {failure}");
+            }
         }
     }
 
@@ -109,6 +97,30 @@ public sealed class TutorialTests
         run.RunUntil(() => shuffles > 0 && run.Player.CanMove());
 
         Assert.Equal(1, turns);
+    }
+
+    private static void PlayThrough(bool swapMode, int seed)
+    {
+        using var run = new TutorialRun(swapMode, seed);
+        for (int step = 0; step < 3; step++)
+        {
+            run.RunUntil(() => run.Player.CanMove() && run.Overlay.HintActive());
+            run.Run(Rng.Range(0f, 6));
+            Assert.NotNull(run.Field.ConstraintCells);
+
+            // Either end of a chain, and either gem of a swap, must do.
+            var move = run.Player.FindMove()!;
+            run.Drag([.. (Rng.Range(0, 2) == 0 ? move : move.Reverse()).Select(run.Player.OnScreen)]);
+            run.RunUntil(() => !run.Field.Interactive);
+        }
+
+        run.RunUntil(() => Game.CurrentEnemy == 1 && !MainManager.Inst.PlayerAI.Alive);
+        Assert.Equal(swapMode ? SwapSteps : TraceSteps, run.ReportedSteps);
+
+        run.AwaitShown(MainReferencer.Dialogs.DialogVaultKey);
+        run.Click(MainReferencer.Dialogs.DialogVaultKey.CloseButton);
+        run.RunUntil(() => Game.TutorialPassed);
+        Assert.Null(run.Field.ConstraintCells);
     }
 
     private sealed class TutorialRun : GameRun
