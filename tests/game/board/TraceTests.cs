@@ -8,6 +8,14 @@ public sealed class TraceTests() : BoardRun(swapMode: false)
 
     private IEnumerable<(int X, int Y)> Held => Handler.Chain.Cells.Select(cell => cell.Placement);
 
+    /// <summary>The mark, greyness and icon size of each cell's item, rounded.</summary>
+    private List<(string, float, float)> Looks(params (int X, int Y)[] cells) => [.. cells.Select(at =>
+    {
+        var item = Rig[at.X, at.Y].Item!;
+        return (item.Id < 0 ? "*" : "PCDHE"[item.Id].ToString(),
+            MathF.Round(item.Material.Grey, 2), MathF.Round(item.Icon.Node.LocalScale.X, 2));
+    })];
+
     [Theory]
     [InlineData(2, null)]
     [InlineData(3, null)]
@@ -92,6 +100,25 @@ public sealed class TraceTests() : BoardRun(swapMode: false)
         Drag((0, 2));
 
         Assert.Empty(Rig.Reports);
+    }
+
+    [Fact]
+    public void AChainDimsOtherKindsButNotAPowerupAndTheBoardGreysWhenItCannotBePlayed()
+    {
+        Open(Pizzas);
+        Rig.PlacePowerup(3, 1, strength: 4);
+        Hold((0, 0), (1, 0));
+        Run(1);
+        Assert.Equal([("C", 0, 0.8f), ("*", 0, 1), ("P", 0, 1.13f)], Looks((0, 2), (3, 1), (0, 0)));
+
+        // The switch reads backwards: false greys.
+        Rig.EnableInteraction(false);
+        Run(0.5f);
+        Assert.Equal([("C", 1, 0.7f), ("*", 1, 0.7f), ("P", 1, 0.7f)], Looks((0, 2), (3, 1), (0, 0)));
+
+        Rig.EnableInteraction(true);
+        Run(0.5f);
+        Assert.Equal([("C", 0, 1), ("*", 0, 1), ("P", 0, 1)], Looks((0, 2), (3, 1), (0, 0)));
     }
 
     [Theory]

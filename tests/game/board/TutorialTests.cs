@@ -65,12 +65,15 @@ public sealed class TutorialTests
         using var run = new TutorialRun(swapMode);
         run.Player.Play();
         run.RunUntil(() => !run.Field.Interactive);
-        run.RunUntil(() => run.Field.CollectLiveCells(cell => cell.Vacant).Count == 0 && run.Field.IsSettled);
+
+        // Spoilt while the finger shows it, long after the step was set.
+        run.RunUntil(run.Overlay.HintActive);
         var spoilt = run.Field.ConstraintCells![0];
         spoilt.PopItem();
         run.Field.CreateItem(BoardPieces.Gems[(int)ComboItems.CellItems.Energy], spoilt);
 
         run.RunUntil(() => run.Field.ConstraintCells is null);
+        Assert.False(run.Overlay.HintActive());
         run.Player.Play();
         run.RunUntil(() => DialogTutorial.HintSequenceIndex == 2);
     }

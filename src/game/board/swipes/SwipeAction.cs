@@ -15,8 +15,12 @@ public readonly record struct SwipeAction(
 
     public float duration => endTime - startTime;
 
-    public override string ToString() => string.Create(
+    public override string ToString() => string.Format(
         System.Globalization.CultureInfo.InvariantCulture,
-        $"[SwipeAction: {direction}, From {startPosition}, To {endPosition}, " +
-        $"Delta {rawDirection}, Time {duration:0.00}s]");
+        "[SwipeAction: {0}, From {1}, To {2}, Delta {3}, Time {4:0.00}s]",
+        direction,
+        startPosition,
+        endPosition,
+        rawDirection,
+        duration);
 }

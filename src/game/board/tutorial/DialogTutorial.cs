@@ -7,8 +7,6 @@ public sealed partial class DialogTutorial : Dialog
 {
     private const string TutorialName = "TUTORIAL_MAIN";
 
-    private bool _stepIsChecked;
-
     public static int HintSequenceIndex { get; private set; }
 
     public required CellField Field { get; init; }
@@ -139,14 +137,18 @@ public sealed partial class DialogTutorial : Dialog
     private void ConstrainCollectionToHintSequence(LevelTutorial.HintSequence? sequence)
     {
         Field.ConstrainCollectionTo(sequence?.Cells.Select(Field.GetCell).OfType<Cell>().ToArray());
-        _stepIsChecked = false;
     }
 
-    /// <summary>Off the script, any move will do: a step that cannot be played would lock the game.</summary>
+    /// <summary>
+    /// Off the script, any move will do: a step that cannot be played would lock the game. It is asked each time the
+    /// board comes to rest, as a shuffle or a laser may spoil a step that was fine before.
+    /// </summary>
     private void LiftUnplayableStep()
     {
-        if (!_stepIsChecked && Field.ConstraintCells is { } step && !Field.FieldHandler.CanPlay(step))
-            ConstrainCollectionToHintSequence(null);
-        _stepIsChecked = true;
+        if (Field.ConstraintCells is not { } step || Field.FieldHandler.CanPlay(step))
+            return;
+
+        EndHintSequence();
+        ConstrainCollectionToHintSequence(null);
     }
 }
