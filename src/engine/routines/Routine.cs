@@ -7,25 +7,26 @@ public sealed class Routine
     private Stack<IEnumerator<Wait>>? _callers;
     private Func<bool>? _condition;
     private WaitKind _waitingFor;
-    private double _due;
-    private int _waitingSinceFrame;
 
     internal Routine(IEnumerator<Wait> steps) => _steps = steps;
 
     public bool IsRunning { get; private set; } = true;
 
+    /// <summary>Its place among the running routines; -1 outside them.</summary>
+    internal int Slot { get; set; } = -1;
+
     internal bool AwaitsEndOfFrame => IsRunning && _waitingFor == WaitKind.EndOfFrame;
 
     /// <summary>Safe at any time, also from inside the routine and after it has ended.</summary>
-    public void Stop() => IsRunning = false;
-
-    /// <summary>The cheap test, made for every routine in every frame. A condition is asked only when resuming.</summary>
-    internal bool MayResume(double now, double real, int frame) => _waitingFor switch
+    public void Stop()
     {
-        WaitKind.GameTime => now >= _due,
-        WaitKind.RealTime => real >= _due,
-        _ => _waitingFor == WaitKind.Condition,
-    } && frame != _waitingSinceFrame;
+        if (!IsRunning)
+            return;
+
+        IsRunning = false;
+        if (Slot >= 0)
+            Routines.Ended(Slot);
+    }
 
     internal void Resume()
     {
@@ -73,8 +74,13 @@ public sealed class Routine
     private void Begin(Wait wait)
     {
         _waitingFor = wait.Kind;
-        _waitingSinceFrame = Time.Frame;
-        _due = (wait.Kind == WaitKind.RealTime ? Time.Real : Time.Now) + wait.Duration;
         _condition = wait.Subject as Func<bool>;
+        Routines.Schedule(Slot, wait.Kind switch
+        {
+            WaitKind.GameTime => new(Time.Now + wait.Duration, Routines.Due.GameClock, Time.Frame),
+            WaitKind.RealTime => new(Time.Real + wait.Duration, Routines.Due.RealClock, Time.Frame),
+            WaitKind.Condition => Routines.Due.EveryFrame(Time.Frame),
+            _ => Routines.Due.Never,
+        });
     }
 }
