@@ -81,6 +81,14 @@ public sealed partial class Vault
 
         var announcement = MainReferencer.Dialogs.DialogRewardClaimed;
         announcement.SetUpDialog(payout.Gems, isGems: true);
+
+        // Left in the meantime, by a refused ad: the gems are still handed over, but nothing leads back in.
+        if (Leaving)
+        {
+            announcement.Open(onClose: _ => PayGemsReward(payout));
+            return;
+        }
+
         VaultDialog.Forward(announcement, onClose: _ =>
         {
             AfterRewardDialog(announcement, null);

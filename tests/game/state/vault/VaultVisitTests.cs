@@ -142,6 +142,32 @@ public sealed class VaultVisitTests : GameRun
     }
 
     [Fact]
+    public void GemsWonJustBeforeARefusedAdAreStillHandedOverAtHome()
+    {
+        var save = VaultDue();
+        save.CollectedVaultKeys = 2;
+        BootToHome(save, """{"game_settings":{"ChanceToReceiveShardInChestFirst":100}}""");
+        ReadyForPrize(Prize.Gems);
+        StartLevel();
+        Flow.WinInstantly();
+        EnterVault();
+
+        TapChest(0);
+        Run(0.3f);
+        TapChest(1);
+        Run(0.2f);
+        int gems = CurrencySystem.Gems;
+        this.Click(MoreKeysButton);
+        SkipAd();
+        AwaitShown(Dialogs.DialogRewardClaimed);
+        this.Click(Dialogs.DialogRewardClaimed.Node.FindNamed("reward_collect")!);
+        RunUntil(() => _homeOpenings > 0);
+        Run(4);
+        AssertLeftOnce();
+        Assert.Equal(gems + 100, CurrencySystem.Gems);
+    }
+
+    [Fact]
     public void ATapWhileTheRoomFliesInIsIgnored()
     {
         var save = SaveAt(2);

@@ -1,0 +1,82 @@
+namespace LunchPunch.Tests.State;
+
+public sealed class VaultRoomTests : GameRun
+{
+    [Theory]
+    [InlineData(false, 100, 1)]
+    [InlineData(true, 100, 6)]
+    [InlineData(true, 0, 1)]
+    [InlineData(false, 0, 1)]
+    public void ASecondStarNeedsItsOwnRollUnlessEveryFighterIsWon(bool allFightersWon, int firstStarChance, int stars)
+    {
+        var configuration = $$$"""
+            {"game_settings":{"GrantedVaultKeys":6,"ChanceToReceiveShardInChestFirst":{{{firstStarChance}}},
+            "ChanceToReceiveShardInChest":0}}
+            """;
+        VisitWithSixKeys(configuration, () =>
+        {
+            MissionSystem.OpenedVault = true;
+            if (allFightersWon)
+            {
+                foreach (var fighter in FighterSystem.Fighters)
+                    fighter.Unlocked = true;
+            }
+        });
+
+        OpenChestsWhileKeysLast();
+        Run(2);
+        Assert.Equal(stars, allFightersWon ? Game.VaultStarsCollected : (int)FighterSystem.FighterUnlockProgress);
+        Assert.Equal(6, TheVault.Chestboxes.Count(chest => chest.Opened));
+    }
+
+    [Fact]
+    public void TheFirstChestSinceTheStartGivesAStarByHalvesAndTheSecondSurely()
+    {
+        var firstChestStars = new List<bool>();
+        for (int seed = 1; seed <= 6; seed++)
+        {
+            if (seed > 1)
+                Quit();
+            VisitWithSixKeys("""{"game_settings":{"GrantedVaultKeys":6}}""", () => Rng.Seed(seed));
+            TapChest(0);
+            Run(0.5f);
+            firstChestStars.Add(TheVault.StarReceived);
+            TapChest(1);
+            Run(0.5f);
+            Assert.True(TheVault.StarReceived);
+        }
+
+        Assert.Contains(true, firstChestStars);
+        Assert.Contains(false, firstChestStars);
+    }
+
+    [Fact]
+    public void TheDevelopersSceneFliesTheVaultInAgainAtEachSpace()
+    {
+        Boot(firstScene: LunchPunch.Scenes.VaultScene.Name);
+        Run(3);
+        var vault = Roster<Camera>.All[0].Node.Parent!.Get<Vault>()!;
+        Assert.True(vault.Interactive);
+        vault.Chestboxes[0].Click();
+        Run(1);
+        Assert.True(vault.Chestboxes[0].Opened);
+
+        PressKey(Key.Space);
+        Assert.False(vault.Interactive || vault.Chestboxes[0].Opening);
+        Run(3);
+        Assert.True(vault.Interactive);
+        Assert.Equal(Balance.Config.GrantedVaultKeys, vault.Keys.Count(key => !key.InUse));
+    }
+
+    private void VisitWithSixKeys(string configuration, Action ready)
+    {
+        var save = SaveAt(2);
+        save.CollectedVaultKeys = 6;
+        BootToHome(save, configuration);
+        ready();
+        StartLevel();
+        Flow.WinInstantly();
+        ContinueIntoVault();
+        AwaitVault();
+    }
+}
