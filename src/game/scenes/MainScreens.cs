@@ -19,15 +19,17 @@ internal sealed class MainScreens
                 ComboGoalLayout.Build(), HealthBars, level, DamageNumbers, Shout,
                 dialogs.DialogEquippedWeapons, dialogs.DialogTutorial),
             Layer("Pages",
-                dialogs.DialogIntro, dialogs.DialogFighters, dialogs.DialogLoadout, dialogs.DialogMissions,
-                dialogs.DialogNavigation),
+                    dialogs.DialogIntro, dialogs.DialogFighters, dialogs.DialogLoadout, dialogs.DialogMissions,
+                    dialogs.DialogNavigation)
+                .With(new DialogsParentBannerAdapter()),
             Layer("Rooms", dialogs.DialogVault, dialogs.DialogLootbox),
             topBar,
             Layer("Pop-ups",
-                dialogs.DialogVaultKey, dialogs.DialogGameWon, dialogs.DialogGameLost, dialogs.DialogOfflineCoins,
-                dialogs.DialogDailyLogin, dialogs.DialogClaimOutfit, dialogs.DialogFighterUnlocked,
-                dialogs.DialogWeaponUnlocked, dialogs.DialogWeaponSlotUnlocked, dialogs.DialogRewardClaimed,
-                dialogs.DialogRateUs, dialogs.DialogSettings, YesNoLayout.Build(), QuitLayout.Build()),
+                    dialogs.DialogVaultKey, dialogs.DialogGameWon, dialogs.DialogGameLost, dialogs.DialogOfflineCoins,
+                    dialogs.DialogDailyLogin, dialogs.DialogClaimOutfit, dialogs.DialogFighterUnlocked,
+                    dialogs.DialogWeaponUnlocked, dialogs.DialogWeaponSlotUnlocked, dialogs.DialogRewardClaimed,
+                    dialogs.DialogRateUs, dialogs.DialogSettings, YesNoLayout.Build(), QuitLayout.Build())
+                .With(new DialogsParentBannerAdapter()),
             Layer("Effects", Model(Confetti.Node, 100).At(0, -700), FlyingCurrency, FloatingTexts, Wipe)).Require<Canvas>();
 
         Referencer = new MainReferencer(dialogs, new MainReferencer.WidgetHolder

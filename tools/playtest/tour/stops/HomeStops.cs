@@ -23,6 +23,17 @@ internal sealed class HomeStops : TourStops
         Shot("quit");
     }
 
+    public void Banner()
+    {
+        BootToHome(SaveAt(6, coins: 300), """{"ads_settings":{"banner_disabled":0}}""");
+        Run(1);
+        Shot("home-banner");
+
+        PressKey(Key.Escape);
+        Run(0.5f);
+        Shot("quit-banner");
+    }
+
     public void Offers()
     {
         var save = SaveAt(16, coins: 8, gems: 120);

@@ -1,4 +1,0 @@
-namespace LunchPunch.Menus;
-
-// PENDING(banner adapter)
-public class DialogsParentBannerAdapter : Component { public static bool IsBannerShown { get; set; } }
