@@ -1,9 +1,23 @@
 namespace LunchPunch.Battle;
 
-// PENDING(backdrop)
-public sealed class EnvironmentItems
+/// <summary>One environment of the backdrop: its scenery, the looks of its enemies, and the art it lends the board.</summary>
+public sealed partial class EnvironmentItems
 {
+    /// <summary>Reported as the world of a level.</summary>
     public required string EnvironmentName { get; init; }
+
+    /// <summary>The root of its scenery, shown only while it is the active environment.</summary>
+    public Node? environment { get; init; }
+
+    /// <summary>The chunks in the designer's order; the live loop starts from it whenever the environment is set.</summary>
+    public List<GroundItems> originalGroundItems { get; init; } = [];
+
+    /// <summary>The live loop, left to right, turned by every pan.</summary>
+    public List<GroundItems> groundsItems { get; set; } = [];
+
+    /// <summary>The camera's background while the environment is active; null keeps the last one.</summary>
+    public Gradient? Sky { get; init; }
+
     public required SkinThemes[] themeSkin { get; init; }
     public required SkinThemes bossThemeSkin { get; init; }
     public required Sprite FieldBackgroundSprite { get; init; }
@@ -13,6 +27,20 @@ public sealed class EnvironmentItems
     public Sprite[] FieldBreakableSprites { get; init; } = [];
 
     public Sprite? FieldGaugeSmallSprite { get; init; }
+    public Sprite? FieldGaugeSprite { get; init; }
 
+    /// <summary>The environment as the level map shows it.</summary>
     public Sprite? MapPicture { get; init; }
+
+    /// <summary>What a heavy hit throws about.</summary>
+    public PropsAnimation[] AnimatedProps { get; set; } = [];
+
+    /// <summary>The plain piece where the loop starts, then the variant that opens a level.</summary>
+    public Node?[]? StartChunks { get; init; }
+
+    /// <summary>The plain piece where the loop ends, then the variant that closes a run of levels.</summary>
+    public Node?[]? EndChunks { get; init; }
+
+    /// <summary>Collects every prop animation under the environment's root.</summary>
+    public void GatherAllProps() => AnimatedProps = environment is null ? [] : [.. environment.FindAllBelow<PropsAnimation>(true)];
 }

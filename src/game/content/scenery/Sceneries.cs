@@ -1,0 +1,10 @@
+namespace LunchPunch.Content;
+
+/// <summary>The scenery of every environment, by environment id.</summary>
+public static class Sceneries
+{
+    public static IReadOnlyList<Scenery> All { get; } =
+        [
+        DinerStreet.Scenery, PizzaPiazza.Scenery, SushiHarbour.Scenery, CandyLand.Scenery, TacoDesert.Scenery, SundaePeak.Scenery,
+    ];
+}

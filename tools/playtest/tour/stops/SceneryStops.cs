@@ -1,0 +1,79 @@
+using LunchPunch.Content;
+
+namespace LunchPunch.Playtest;
+
+internal sealed class SceneryStops : TourStops
+{
+    private static readonly Rect FightView = Rect.Spanning(new Vector2(0, Screen.Height * 0.47f), Screen.Size);
+
+    /// <summary>Each environment behind the same two fighters, between fights.</summary>
+    public void Environments()
+    {
+        BootToHome(SaveAt(2));
+        StartLevel();
+        RunUntil(() => IsPlayersTurn);
+        Sheet("environments", Enumerable.Range(0, Sceneries.All.Count), environment =>
+        {
+            Flow.Environment.SetEnvironment(environment, Environment.EnvironmentType.Endless);
+            Run(0.5f);
+        }, FightView);
+    }
+
+    /// <summary>The level map of the home screen in every other environment, with the picture of the next one.</summary>
+    public void MapPictures()
+    {
+        BootToHome(SaveAt(1));
+        var map = Dialogs.DialogIntro.Node.FindBelow<WidgetLevelMap>()!;
+        Sheet("map-pictures", [1, 21, 41], level =>
+        {
+            Game.CurrentLevel = level;
+            map.UpgradeMapInfo();
+            Run(0.1f);
+        });
+    }
+
+    public void DinerFight() => FightIn(0);
+
+    public void PiazzaFight() => FightIn(1);
+
+    public void HarbourFight() => FightIn(2);
+
+    public void CandyFight() => FightIn(3);
+
+    public void DesertFight() => FightIn(4);
+
+    public void PeakFight() => FightIn(5);
+
+    /// <summary>The start piece of a run of levels, seen from home and left behind on the way to the first enemy.</summary>
+    public void StartPiece()
+    {
+        BootToHome(SaveAt(10));
+        Shot("scenery-start-home");
+        StartLevel();
+        Run(0.6f);
+        Shot("scenery-start-run");
+    }
+
+    /// <summary>The end piece behind the boss at the end of a run.</summary>
+    public void EndPiece()
+    {
+        var save = SaveAt(19, coins: 5000);
+        save.LevelDamage = save.LevelHealth = 40;
+        BootToHome(save);
+        StartLevel();
+        FightUntil(() => Flow.IsBossLevel() && IsPlayersTurn);
+        Shot("scenery-end");
+    }
+
+    private void FightIn(int environment)
+    {
+        var save = SaveAt(environment * 10 + 3, coins: 1200, gems: 40);
+        save.LevelDamage = save.LevelHealth = 10 + environment * 12;
+        BootToHome(save);
+        StartLevel();
+        RunUntil(() => IsPlayersTurn);
+        FightUntil(() => Flow.PlayerAI.GetNormalHealth() < 0.7f);
+        Run(0.15f);
+        Shot($"scenery-fight-{environment}");
+    }
+}
