@@ -1,0 +1,114 @@
+namespace LunchPunch.Tests.Battle;
+
+public sealed class BackdropTests : GameRun
+{
+    private const float ChunkX = -23.25f, Width = 25;
+
+    private static Environment Backdrop => Flow.Environment;
+
+    [Fact]
+    public void EveryPanBringsTheNextEnemyToItsPlaceAndTakesAtLeastHalfASecond()
+    {
+        var save = SaveAt(3);
+        save.LevelDamage = save.LevelHealth = 60;
+        BootToHome(save);
+        Assert.InRange(Backdrop.PanningDuration, 0.5f, 2);
+        StartLevel();
+        int enemies = Flow.CurrentLevelData.Enemies.Length;
+        for (int enemy = 1; enemy < enemies; enemy++)
+        {
+            Assert.Equal(Flow.EnemyLocationDefault.Position, Flow.PlayerAI.Character!.Node.Position);
+            FightUntil(() => Backdrop.IsPanning);
+            double started = Time.Now;
+            RunUntil(() => !Backdrop.IsPanning);
+            Assert.True(Time.Now - started >= 0.5, $"The pan to enemy {enemy + 1} took {Time.Now - started} s");
+            RunUntil(() => IsPlayersTurn);
+        }
+
+        Assert.Equal(Flow.EnemyLocationDefault.Position, Flow.PlayerAI.Character!.Node.Position);
+        Assert.Equal(enemies, Backdrop.PanCount);
+    }
+
+    [Fact]
+    public void APanSlidesEveryChunkOneWidthAndThenSendsTheFirstToTheFarEnd()
+    {
+        BootToHome(SaveAt(2));
+        Backdrop.SetEnvironment(1, Environment.EnvironmentType.Endless);
+        var before = Backdrop.grounds.ToList();
+        Assert.Equal([ChunkX, ChunkX + Width, ChunkX + 2 * Width, ChunkX + 3 * Width], ChunkXs());
+
+        (bool arrived, bool second) = (false, false);
+        Backdrop.Pan(() => arrived = true, null);
+        Backdrop.Pan(() => second = true, null);
+        RunUntil(() => arrived);
+        Step();
+        Assert.Equal([ChunkX - Width, ChunkX, ChunkX + Width, ChunkX + 2 * Width], ChunkXs(), Near);
+
+        Step(2);
+        Assert.Equal([.. before.Skip(1), before[0]], Backdrop.grounds);
+        Assert.Equal([ChunkX, ChunkX + Width, ChunkX + 2 * Width, ChunkX + 3 * Width], ChunkXs(), Near);
+        Assert.False(second);
+        Assert.Equal(1, Backdrop.PanCount);
+    }
+
+    [Theory]
+    [InlineData(Environment.EnvironmentType.Start, "start none | start end | plain end | plain end")]
+    [InlineData(Environment.EnvironmentType.End, "plain end | plain end | plain finale | plain finale")]
+    [InlineData(Environment.EnvironmentType.Endless, "plain end | plain end | plain end | plain end")]
+    public void ALevelsTypeShowsItsPiecesAsItPans(Environment.EnvironmentType type, string afterEachPan)
+    {
+        BootToHome(SaveAt(2));
+        Backdrop.SetEnvironment(4, type);
+        List<string> seen = [Pieces()];
+        for (int pan = 1; pan <= 3; pan++)
+        {
+            Backdrop.Pan(null, null);
+            RunUntil(() => Backdrop.PanCount == pan && !Backdrop.IsPanning);
+            Step(3);
+            seen.Add(Pieces());
+        }
+
+        Assert.Equal(afterEachPan, string.Join(" | ", seen));
+        bool end = type == Environment.EnvironmentType.End;
+        Assert.Equal(end, Backdrop.BlockChunkMovement);
+        Assert.Equal(end, Backdrop.EnvironmentClouds.Where(clouds => clouds.AreBlockable).All(clouds => clouds.BlockClouds));
+
+        // The end piece stays in view: nothing goes round after the third pan of an end level.
+        Assert.Equal(end ? ChunkX - Width : ChunkX, Backdrop.grounds[0].ground!.LocalPosition.X, 0.01f);
+
+        Backdrop.SetEnvironment(4, Environment.EnvironmentType.Endless);
+        Assert.DoesNotContain(Backdrop.EnvironmentClouds, clouds => clouds.BlockClouds);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(9, 0)]
+    [InlineData(10, 1)]
+    [InlineData(27, 2)]
+    [InlineData(34, 3)]
+    [InlineData(48, 4)]
+    [InlineData(59, 5)]
+    public void EachRunOfTenLevelsIsFoughtInItsOwnEnvironment(int level, int environment)
+    {
+        BootToHome(SaveAt(level));
+        Assert.Equal(environment, Backdrop.activeEnvironment);
+        var roots = Backdrop.environments.Select(items => items.environment!.ActiveSelf).ToList();
+        Assert.Equal(Enumerable.Range(0, 6).Select(id => id == environment), roots);
+        Assert.Same(Backdrop.environments[environment].Sky, Flow.MainCamera.Background);
+        Assert.Equal(Backdrop.environments[environment].FieldBackgroundSprite, Flow.Field.BackgroundRenderer.Sprite);
+    }
+
+    private static readonly IEqualityComparer<float> Near =
+        EqualityComparer<float>.Create((a, b) => MathF.Abs(a - b) < 0.01f, value => 0);
+
+    private static float[] ChunkXs() => [.. Backdrop.grounds.Select(chunk => chunk.ground!.LocalPosition.X)];
+
+    // What stands where the level starts, and where it ends.
+    private static string Pieces()
+    {
+        var items = Environment.CurrentEnvironment;
+        string start = items.StartChunks![1]!.ActiveSelf ? "start" : items.StartChunks[0]!.ActiveSelf ? "plain" : "none";
+        string end = items.EndChunks![1]!.ActiveSelf ? "finale" : items.EndChunks[0]!.ActiveSelf ? "end" : "none";
+        return $"{start} {end}";
+    }
+}
