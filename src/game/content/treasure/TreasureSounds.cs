@@ -11,6 +11,9 @@ public static class TreasureSounds
         GemRises: Sfx.Tuned(0.4f, [Pop(640), .. Notes(key => Bell(key, 0.35f), 0.05f, 88, 93, 100)]),
         KeysArrive: Sfx.Tuned(0.45f, [Whoosh(600, 3000, 0.25f), .. Notes(key => Clang(Synth.Note(key), 0.3f), 0.12f, 84, 91)]));
 
+    public static SoundEffect NewFighter() =>
+        Sfx.Tuned(0.5f, [.. Fanfare(62), Cymbal(0.8f).After(0.3f), .. Sparkle(86).After(0.5f)]);
+
     /// <summary>A chest lands on the floor of the vault.</summary>
     public static SoundEffect ChestLands() => Sfx.Of(0.3f, Thump(95, 0.22f), Smack(1800, 0.05f).Gain(0.4f));
 }

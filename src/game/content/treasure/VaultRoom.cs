@@ -30,6 +30,10 @@ public static class VaultRoom
 
         pen.At(0, 800, 640).Paint(Steel).Striped(DarkSteel, 70).Box(1700, 1700, 60, 10);
         pen.At(0, 10, 610).Paint(Gold).Outlined(0.5f).Box(1700, 20, 30, 6);
+        var seams = pen.At(-700, 800, 606).Repeated(8, 200, 0, 0);
+        seams.Paint(DarkSteel).Box(14, 1700, 8, 4);
+        seams.At(0, -640, -4).Repeated(9, 0, 150, 0).Paint(0x8d98d2).Outlined(0.4f).Ball(7, 7, 4);
+        pen.At(0, 1010, 604).Paint(Gold).Outlined(0.5f).Box(1700, 16, 12, 5);
         pen.At(0, DaisHeight * 50, 150 + DaisFront * 50).Paint(Plum).Striped(0x4a2f88, 12).Box(760, DaisHeight * 100, 240, 12);
         pen.At(0, DaisHeight * 100, DaisFront * 100 + 30).Paint(Gold).Outlined(0.5f).Box(770, 8, 10, 4);
         foreach (float x in (ReadOnlySpan<float>)[-400, 400])

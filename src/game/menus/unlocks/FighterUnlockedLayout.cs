@@ -1,3 +1,4 @@
+using LunchPunch.Content;
 using static LunchPunch.Theme.Kit;
 
 namespace LunchPunch.Menus;
@@ -15,5 +16,10 @@ public static class FighterUnlockedLayout
                 Button("fighter_unlocked_equip").Sized(620, 180).At(0, -560)
                     .OnClick((DialogFighterUnlocked dialog) => dialog.EquipCurrentFighter()).Named("Equip").Out(out var equip))
             .Revealing(hero, name.RectNode, equip.RectNode)
-            .AsDialog(new DialogFighterUnlocked { FighterImage = picture, FighterName = name });
+            .AsDialog(new DialogFighterUnlocked
+            {
+                FighterImage = picture,
+                FighterName = name,
+                DialogShowSfx = TreasureSounds.NewFighter(),
+            });
 }

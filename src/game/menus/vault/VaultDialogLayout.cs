@@ -10,7 +10,7 @@ public static class VaultDialogLayout
     public static DialogVault Build()
     {
         var frame = Sheet(
-            Ribbon("vault_choose_chest", Tone.Reward).Sized(700, 150).At(0, -800).Bobbing(0.06f, 1.6f).Out(out var caption),
+            Ribbon("vault_choose_chest", Tone.Reward).Sized(640, 136).At(0, -872).Bobbing(0.06f, 1.6f).Out(out var caption),
             AdFace(Row(
                         Icon(Icons.Key, 110).Tilted(-20),
                         Column(Label("vault_more_keys", TextSize.Large), Readout("", TextSize.Title).Out(out var plus))

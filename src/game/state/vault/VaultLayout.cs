@@ -15,7 +15,7 @@ public static class VaultLayout
     private const float FlyInSeconds = 1.45f;
     private const float TextUnitsPerPixel = 1 / 160f;
 
-    private static readonly Vector3 KeyRow = new(0, 0.35f, -4.2f);
+    private static readonly Vector3 KeyRow = new(0, 0.6f, -4.6f);
     private static readonly Vector3 CameraAt = new(0, 4.2f, -11.5f);
     private static readonly Vector3 CameraFrom = new(0, 9.5f, -23);
     private static readonly Vector3 LookAt = new(0, 2.2f, 0);
@@ -25,7 +25,7 @@ public static class VaultLayout
         var camera = Camera();
         var chests = Chests();
         var keys = new Node("Keys") { LocalPosition = KeyRow };
-        var keyPlate = new Node("Key cushion") { LocalPosition = new(0, -0.7f, 0.1f) }.With(new MeshRenderer(TreasureModels.Cushion));
+        var keyPlate = new Node("Key cushion") { LocalPosition = new(0, -0.6f, 0.1f) }.With(new MeshRenderer(TreasureModels.Cushion));
         keys.AddChild(keyPlate);
         var goal = Goal();
         var flyIn = FlyIn(camera.Node, chests, keys, goal.Node);
@@ -91,7 +91,7 @@ public static class VaultLayout
 
     private static ChestboxKey Key()
     {
-        var model = new Node("Model") { LocalScale = new(1.7f) }.With(new MeshRenderer(LootModels.KeyShape));
+        var model = new Node("Model") { LocalScale = new(1.4f) }.With(new MeshRenderer(LootModels.KeyShape));
         return new Node("Key").Holding(model).Add(new ChestboxKey());
     }
 
