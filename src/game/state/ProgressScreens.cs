@@ -31,19 +31,26 @@ internal static class ProgressScreens
 
     public static void AnnounceUnlockedWeapon(int weaponId)
     {
-        // PENDING(DialogWeaponUnlocked): OpenSpecificWeapon(weaponId, () => EquipWeapon(preview: true)), then
-        // WeaponCardOptions.RefreshCard() and WidgetWeaponInfo.UpdateUI().
+        AnnounceWeapon(weaponId, preview: true);
+
+        // PENDING(weapon pages): WeaponCardOptions.RefreshCard() and WidgetWeaponInfo.UpdateUI().
     }
 
-    public static void AnnounceGiftedWeapon(int weaponId)
-    {
-        // PENDING(DialogWeaponUnlocked): OpenSpecificWeapon(weaponId, () => EquipWeapon(preview: false)).
-    }
+    public static void AnnounceGiftedWeapon(int weaponId) => AnnounceWeapon(weaponId, preview: false);
 
     public static void AnnounceGiftedPet(int equipableId)
     {
-        // PENDING(DialogWeaponUnlocked): OpenSpecificLoadout(equipableId, done), where done navigates to the loadout
-        // dialog, NavigateToCategory(1) and Pets.EnableSelection(equipableId, animate: false).
+        if (!MainReferencer.IsPublished)
+            return;
+
+        var dialogs = MainReferencer.Dialogs;
+        dialogs.DialogWeaponUnlocked.OpenSpecificLoadout(equipableId, () =>
+        {
+            dialogs.DialogNavigation.NavigateTo(dialogs.DialogLoadout);
+            dialogs.DialogLoadout.NavigateToCategory(1);
+
+            // PENDING(loadout): Pets.EnableSelection(equipableId, animate: false).
+        });
     }
 
     /// <summary>Turns the fighters screen's page to a fighter.</summary>
@@ -92,6 +99,15 @@ internal static class ProgressScreens
             MainManager.Inst.Vault.AddGemsProgress(0);
         else
             MainManager.Inst.Vault.AddFighterProgress(0);
+    }
+
+    private static void AnnounceWeapon(int weaponId, bool preview)
+    {
+        if (!MainReferencer.IsPublished)
+            return;
+
+        var announcement = MainReferencer.Dialogs.DialogWeaponUnlocked;
+        announcement.OpenSpecificWeapon(weaponId, () => announcement.EquipWeapon(preview));
     }
 
     private static void ShowFail(string textKey, bool bounceCoins = false, bool bounceGems = false) =>

@@ -1,4 +1,84 @@
 namespace LunchPunch.Menus;
 
-// PENDING(unlock announcements)
-public class DialogWeaponUnlocked : Dialog;
+/// <summary>Announces a new weapon, pet or trinket, and offers to put it to use.</summary>
+public sealed class DialogWeaponUnlocked : Dialog
+{
+    /// <summary>The first weapon and the first pet are not to be turned down.</summary>
+    private const int FirstOfTheirKind = 1;
+
+    private const float NotNowDelay = 1.5f;
+
+    public required Image Weapon { get; init; }
+    public required Image WeaponBackground { get; init; }
+
+    /// <summary>The way to turn the item down. Its text fades in after a while.</summary>
+    public required Node NotNowButton { get; init; }
+
+    /// <summary>The confirmation, which runs the action of the latest announcement.</summary>
+    public required Button Button { get; init; }
+
+    public required Text Header { get; init; }
+
+    /// <summary>The weapon's index or the pet's or trinket's id.</summary>
+    public int NextToUnlockWeaponId { get; private set; }
+
+    public void OpenSpecificWeapon(int index, Action? action)
+    {
+        Header.Value = QelKit.getLocalizedString("new_weapon_unlocked");
+        Announce(index, action, WeaponSystem.GetWeaponRaritySpritesByWeaponId(index), GameDatabase.Global.Weapons[index].Sprite);
+    }
+
+    public void OpenSpecificLoadout(int index, Action? action)
+    {
+        var loadout = LoadoutManager.Inst!;
+        Header.Value = loadout.GetConfigById(index) switch
+        {
+            PetConfig => QelKit.getLocalizedString("new_pet_unlocked"),
+            TrinketConfig => "NEW TRINKET UNLOCKED!",
+            _ => "",
+        };
+        Announce(index, action, loadout.GetRarityById(index), GameDatabase.Global.Equipables[index].Icon);
+    }
+
+    /// <summary>Puts the announced weapon in the first empty open slot, or in place of the first slot's weapon.</summary>
+    public void EquipWeapon(bool preview)
+    {
+        var empty = WeaponSystem.GetEmptyUnlockedSlots();
+        WeaponSystem.EquipWeaponToSlot(empty.Count > 0 ? empty[0] : 0, NextToUnlockWeaponId);
+
+        // PENDING(weapon pages): the slot's RefreshVisual; with preview, the category's
+        // PreviewCurrentlyEquipedWeapon; the current page's refresh, WidgetWeaponInfo.UpdateUI and the card options'
+        // RefreshCard.
+        _ = preview;
+        Game.SaveData(true, true);
+        Close();
+    }
+
+    protected override void OnClose()
+    {
+        // PENDING(weapon pages): WidgetWeaponInfo.UpdateUI, the current page's refresh, the card options' RefreshCard
+        // and hiding, and the first slot's RefreshSlotState.
+        MainReferencer.Dialogs.DialogLoadout.UpdateView();
+    }
+
+    private void Announce(int index, Action? action, RaritySprites rarity, Sprite? icon)
+    {
+        Button.ClickEvent.RemoveAllListeners();
+        Button.ClickEvent.AddListener(() =>
+        {
+            action?.Invoke();
+            Game.SaveData(true, true);
+
+            // The action may have closed it already.
+            if (ActiveDialogs.Contains(this))
+                Close();
+        });
+
+        NextToUnlockWeaponId = index;
+        WeaponBackground.Sprite = rarity.CardInsideEquipped;
+        Weapon.Sprite = icon;
+        Open();
+        NotNowButton.SetActive(index != FirstOfTheirKind);
+        NotNowButton.FindBelow<Text>()?.FadeInAfter(NotNowDelay);
+    }
+}
