@@ -120,12 +120,15 @@ public sealed class SwapTests() : BoardRun(swapMode: true)
         Open(OneMove);
         Drag((2, 1), (2, 0));
         RunUntil(() => Rig.Reports.Count > 0);
-        Rig.Load(OneMove);
+
+        // The run that lies ready belongs to the next turn, not to the move that was cut short.
+        const string ready = "D D D C / C H P H / P P C E";
+        Rig.Load(ready);
         Run(5);
         Assert.Equal(["selection"], Rig.Reports);
+        Assert.Equal(ready, Rig.Picture);
 
         Rig.AwaitTurn();
-        Drag((2, 1), (2, 0));
         RunUntil(() => !Field.Interactive);
         Assert.Equal(OneReport, Rig.Reports);
     }
