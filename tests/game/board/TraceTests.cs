@@ -8,6 +8,17 @@ public sealed class TraceTests() : BoardRun(swapMode: false)
 
     private IEnumerable<(int X, int Y)> Held => Handler.Chain.Cells.Select(cell => cell.Placement);
 
+    /// <summary>A drag that is over within one frame, so that the cells are where they were at its start.</summary>
+    private void Flick(params (int X, int Y)[] cells)
+    {
+        var path = Rig.Path(cells);
+        Input.Press(path[0]);
+        foreach (var position in path)
+            Input.Move(position);
+        Input.Release(path[^1]);
+        Step();
+    }
+
     /// <summary>The mark, greyness and icon size of each cell's item, rounded.</summary>
     private List<(string, float, float)> Looks(params (int X, int Y)[] cells) => [.. cells.Select(at =>
     {
@@ -121,6 +132,21 @@ public sealed class TraceTests() : BoardRun(swapMode: false)
         Assert.Equal([("C", 0, 1), ("*", 0, 1), ("P", 0, 1)], Looks((0, 2), (3, 1), (0, 0)));
     }
 
+    [Fact]
+    public void TheBoardTakesNoChainWhileItSlidesIntoView()
+    {
+        Open(Pizzas);
+        Field.FieldCamera.HideField(noDelay: true);
+        Field.FieldCamera.ShowField(null);
+        Run(0.2f);
+        Flick((0, 0), (1, 0));
+        Assert.Empty(Rig.Reports);
+
+        RunUntil(() => !Field.FieldCamera.IsSliding);
+        Flick((0, 0), (1, 0));
+        Assert.Contains("collapse", Rig.Reports);
+    }
+
     [Theory]
     [InlineData("P C / D P", true)]
     [InlineData("P C / D H", false)]
@@ -176,6 +202,6 @@ public sealed class TraceTests() : BoardRun(swapMode: false)
         Rig.Load("C P P");
         Rig.BeginTurn();
 
-        Assert.True(Field.IsAtRest);
+        Assert.True(Field.IsSettled);
     }
 }

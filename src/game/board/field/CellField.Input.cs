@@ -28,15 +28,19 @@ public sealed partial class CellField
     /// <summary>No gravity, shuffle, laser or swap is under way: what lies on the board now is there to stay.</summary>
     public bool IsSettled => !IsMoving && !FieldHandler.BeingProcessed;
 
-    /// <summary>Settled, and waiting for the player.</summary>
-    public bool IsAtRest => Interactive && IsSettled;
+    /// <summary>Settled, in view, and waiting for the player.</summary>
+    public bool IsAtRest => IsReceptive() && !FieldHandler.BeingProcessed;
 
     private bool IsMoving => Stacking || Shuffling || _shotsUnderWay > 0;
 
     /// <summary>
     /// Whether the pointer reaches the handler. The notify methods below leave this test to their callers.
     /// </summary>
-    public bool IsReceptive() => Interactive && !IsMoving;
+    /// <remarks>
+    /// A fight switches the board on as it slides into view, before the player's move has begun: a chain drawn on
+    /// the moving board would be a move outside any turn.
+    /// </remarks>
+    public bool IsReceptive() => Interactive && !IsMoving && !FieldCamera.IsSliding;
 
     /// <summary>Holds the input off while a laser burns.</summary>
     public void BeginShot()
