@@ -49,11 +49,31 @@ internal sealed class VaultStops : TourStops
         Shot("vault-more-keys");
     }
 
-    private void EnterVault()
+    public void GemGoal()
+    {
+        EnterVault(() =>
+        {
+            foreach (var fighter in FighterSystem.Fighters)
+                fighter.Unlocked = true;
+            Game.VaultStarsCollected = 32;
+        });
+        AwaitVault();
+        Run(1);
+        Shot("vault-gem-goal");
+        OpenChestsWhileKeysLast();
+        Run(1);
+        this.Click(VaultOverlay.ExitButton);
+        AwaitHome();
+        Run(1);
+        Shot("vault-left");
+    }
+
+    private void EnterVault(Action? ready = null)
     {
         var save = SaveAt(5, coins: 1250, gems: 40);
         save.CollectedVaultKeys = 2;
         BootToHome(save);
+        ready?.Invoke();
         StartLevel();
         Flow.WinInstantly();
         ContinueIntoVault();
