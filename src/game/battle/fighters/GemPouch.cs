@@ -85,7 +85,7 @@ public sealed class GemPouch : Component
         if (!MainManager.Inst.IsAlive())
             return gem;
 
-        var (camera, counter) = (MainManager.Inst.MainCamera, MainManager.Inst.CurrencyVFX.GemsTarget);
-        return camera.ScreenToWorld(counter.Position with { Z = camera.WorldToScreen(gem).Z });
+        var main = MainManager.Inst;
+        return Extensions.ConvertCameraViewport(main.CurrencyVFX.GemsTarget.Position, null, main.MainCamera, gem);
     }
 }

@@ -6,17 +6,20 @@ namespace LunchPunch.Core;
 public sealed partial class MainReferencer(MainReferencer.DialogHolder dialogs, MainReferencer.WidgetHolder widgets)
     : Referencer
 {
-    private static DialogHolder? _dialogs;
-    private static WidgetHolder? _widgets;
+    private readonly DialogHolder _Dialogs = dialogs;
+    private readonly WidgetHolder _Widgets = widgets;
+
+    private static DialogHolder? _publishedDialogs;
+    private static WidgetHolder? _publishedWidgets;
 
     /// <summary>False until the main scene has started.</summary>
-    public static bool IsPublished => _dialogs is not null;
+    public static bool IsPublished => _publishedDialogs is not null;
 
-    public static DialogHolder Dialogs => _dialogs ?? throw NotPublished();
+    public static DialogHolder Dialogs => _publishedDialogs ?? throw NotPublished();
 
-    public static WidgetHolder Widgets => _widgets ?? throw NotPublished();
+    public static WidgetHolder Widgets => _publishedWidgets ?? throw NotPublished();
 
-    public override void Init() => (_dialogs, _widgets) = (dialogs, widgets);
+    public override void Init() => (_publishedDialogs, _publishedWidgets) = (_Dialogs, _Widgets);
 
     private static InvalidOperationException NotPublished() => new("The main scene has not started yet.");
 }

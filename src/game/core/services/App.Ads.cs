@@ -39,7 +39,7 @@ public static partial class App
     /// <returns>False when there is no ad, in which case nothing is called back.</returns>
     public static bool ShowRewardedAd(string? id, Action<bool>? onComplete)
     {
-        Log.Ad($"Rewarded ad <b>{id ?? "<NO ID SPECIFIED>"}</b>");
+        Log.Ad($"Rewarded ad <b>{id ?? "<b><NO ID SPECIFIED></b>"}</b>");
         id ??= "";
         if (Game.SkipRewardsAds)
             Finish(SystemDev.Inst?.ReceiveAdRewards ?? true);

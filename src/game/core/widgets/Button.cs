@@ -8,7 +8,7 @@ public class Button : Widget
     private const float RestoreSeconds = 0.1f;
     private const float BounceSeconds = 0.5f;
 
-    private Vector3 _originalScale = Vector3.One;
+    private Vector3 _OriginalScale = Vector3.One;
     private Tween? _bounce;
 
     /// <summary>The button under a press in progress.</summary>
@@ -32,13 +32,13 @@ public class Button : Widget
     public Vector3 OverrideOriginalScale { get; set; }
 
     public Vector3 OriginalScale =>
-        OverrideOriginalScale.LengthSquared() < 1e-10f ? _originalScale : OverrideOriginalScale;
+        OverrideOriginalScale.LengthSquared() < 1e-10f ? _OriginalScale : OverrideOriginalScale;
 
     private Tween? ButtonTween { get; set; }
 
     private bool ReenableAnimation { get; set; }
 
-    public override void ConstructWidget() => _originalScale = Node.LocalScale;
+    public override void ConstructWidget() => _OriginalScale = Node.LocalScale;
 
     public virtual void SubmitAction()
     {

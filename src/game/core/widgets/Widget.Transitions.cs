@@ -5,8 +5,10 @@ public partial class Widget
     /// <summary>Plays the transition clips. Without it every transition is over at once.</summary>
     public ClipPlayer? Animations { get; set; }
 
+    private bool _InTransition;
+
     /// <summary>This widget, or one above it, plays a transition.</summary>
-    public bool InTransition { get; private set; }
+    public bool InTransition => _InTransition;
 
     private protected string ActiveTransitionClipName { get; private set; } = "";
 
@@ -32,7 +34,7 @@ public partial class Widget
             return;
 
         (ActiveTransitionClipName, TransitionCompleteAction) = (clipName, onComplete);
-        EveryChildWidget(widget => widget.InTransition = true, includeInactive: true);
+        EveryChildWidget(widget => widget._InTransition = true, includeInactive: true);
     }
 
     public float TransitionLength(string clipName) => Animations.IsAlive() ? Animations[clipName]?.Length ?? 0 : 0;
@@ -43,7 +45,7 @@ public partial class Widget
             return;
 
         (TransitionStarted, ActiveTransitionClipName) = (false, "");
-        EveryChildWidget(widget => widget.InTransition = false, includeInactive: true);
+        EveryChildWidget(widget => widget._InTransition = false, includeInactive: true);
         TransitionCompleteAction?.Invoke(this);
     }
 }

@@ -6,7 +6,7 @@ namespace Q5.UI;
 /// </summary>
 public partial class Widget : Managed
 {
-    private bool _interactive = true;
+    private bool _Interactive = true;
 
     public RectNode RectNode => (RectNode)Node;
 
@@ -17,8 +17,8 @@ public partial class Widget : Managed
     /// <summary>Whether it takes presses now. Setting it reaches every widget below.</summary>
     public bool Interactive
     {
-        get => _interactive && !InTransition;
-        set => EveryChildWidget(widget => widget._interactive = value, includeInactive: true);
+        get => _Interactive && !InTransition;
+        set => EveryChildWidget(widget => widget._Interactive = value, includeInactive: true);
     }
 
     /// <summary>The one-time set-up.</summary>
