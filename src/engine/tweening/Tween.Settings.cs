@@ -32,7 +32,9 @@ public abstract partial class Tween
 
     public Tween After(float delay)
     {
+        double elapsed = Elapsed;
         _delay = MathF.Max(0, delay);
+        Elapsed = elapsed;
         return this;
     }
 
@@ -42,13 +44,16 @@ public abstract partial class Tween
     public Tween Looped(int count = Forever, LoopType type = LoopType.Restart)
     {
         (_loops, _loopType) = (count < 0 ? Forever : Math.Max(1, count), type);
+        PlaceLap();
         return this;
     }
 
     /// <summary>Ignores the time scale.</summary>
     public Tween InRealTime()
     {
+        double elapsed = Elapsed;
         _inRealTime = true;
+        Elapsed = elapsed;
         return this;
     }
 

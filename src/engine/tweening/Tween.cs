@@ -11,14 +11,16 @@ public abstract partial class Tween
     /// <summary>A loop count without end.</summary>
     public const int Forever = -1;
 
-    private double _elapsed;
     private double _lapStart;
     private int _lap;
     private bool _hasBegun;
     private bool _hasStartValue;
+    private bool _isNested;
+    private float _duration;
 
     private protected Tween(float duration)
     {
+        _origin = Tweens.GameClock;
         Duration = MathF.Max(0, duration);
         Tweens.Add(this);
     }
@@ -26,40 +28,63 @@ public abstract partial class Tween
     /// <summary>Neither completed nor killed. A tween that is delayed or paused still counts.</summary>
     public bool IsRunning { get; private set; } = true;
 
-    public bool IsPaused { get; set; }
-
     /// <summary>Seconds of one loop.</summary>
-    public float Duration { get; private protected set; }
+    public float Duration
+    {
+        get => _duration;
+        private protected set
+        {
+            _duration = value;
+            PlaceLap();
+        }
+    }
 
     /// <summary>Driven by a sequence instead of by the frame.</summary>
-    internal bool IsNested { get; set; }
+    internal bool IsNested
+    {
+        get => _isNested;
+        set
+        {
+            _isNested = value;
+            UpdateSteadiness();
+        }
+    }
 
     /// <summary>Seconds from its making to its end; an endless tween counts as one loop.</summary>
     internal float TotalDuration => _delay + Duration * Math.Max(1, _loops);
 
     /// <summary>Stops it where it is and completes nothing. Safe at any time, also from its own callbacks.</summary>
-    public void Kill() => IsRunning = false;
-
-    // Hot path: nearly every call finds the tween in the middle of a loop, and that case is inlined.
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal void Advance(float gameSeconds, float realSeconds)
+    public void Kill()
     {
-        float seconds = _inRealTime ? realSeconds : gameSeconds;
-        if (seconds <= 0 || IsPaused)
-            return;
-
-        double timeInLap = (_elapsed += seconds) - _delay - _lapStart;
-        if (_hasBegun && timeInLap < Duration && _owner is not { IsDestroyed: true })
-        {
-            ShowLap((float)timeInLap / Duration);
-            Raise(_onUpdate);
-        }
-        else
-        {
-            MoveTo(_elapsed);
-        }
+        IsRunning = false;
+        UpdateSteadiness();
     }
 
+    // Hot path: nearly every call finds a steady tween in the middle of a loop, and that case is inlined. It reads
+    // only what was worked out when the loop began, and writes nothing into the tween.
+    /// <summary>False, having done nothing, unless the tween was steady and is still in the same loop.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal bool TryAdvanceSteadily(double gameClock, double realClock)
+    {
+        double clock = _inRealTime ? realClock : gameClock;
+        if (clock >= _steadyUntil || _owner is { IsDestroyed: true })
+            return false;
+
+        Show((float)((clock - _lapBegins) * _lapRate) + _lapShift, _waysGone);
+        Raise(_onUpdate);
+        return true;
+    }
+
+    /// <summary>Any tween, also in a frame in which one of the clocks stands still.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    internal void Advance(in Tweens.Frame frame)
+    {
+        if (frame.Moves(_inRealTime) && !_isPaused)
+            MoveTo(frame.Clock(_inRealTime) - _origin);
+    }
+
+    // Kept out of the frame's loop, whose registers it would otherwise take.
+    [MethodImpl(MethodImplOptions.NoInlining)]
     internal void MoveTo(double elapsed)
     {
         if (_owner is { IsDestroyed: true })
@@ -82,6 +107,7 @@ public abstract partial class Tween
             return;
 
         (_lap, _lapStart, _hasBegun, IsRunning) = (0, 0, false, true);
+        PlaceLap();
         Restart();
         Undo();
     }
@@ -107,6 +133,7 @@ public abstract partial class Tween
         if (!_hasStartValue)
             ReadStart();
         _hasStartValue = true;
+        UpdateSteadiness();
         Raise(_onStart);
         return IsRunning;
     }
@@ -128,13 +155,11 @@ public abstract partial class Tween
         }
         while (time - _lapStart >= Duration && (Duration > 0 || _loops != Forever));
 
+        PlaceLap();
         return true;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private void ShowLap(float time) => Show(
-        _loopType == LoopType.Yoyo && (_lap & 1) == 1 ? 1 - time : time,
-        _loopType == LoopType.Incremental ? _lap : 0);
+    private void ShowLap(float time) => Show(IsBackwards ? 1 - time : time, WaysGone);
 
     private void Complete()
     {
@@ -143,6 +168,7 @@ public abstract partial class Tween
             return;
 
         IsRunning = false;
+        UpdateSteadiness();
         Raise(_onComplete);
     }
 

@@ -9,6 +9,12 @@ public static class Tweens
 {
     private static readonly List<Tween> Running = [];
 
+    /// <summary>Seconds of game time that the tweens have been given, which a tween's own time is read from.</summary>
+    internal static double GameClock { get; private set; }
+
+    /// <summary>The same in real time.</summary>
+    internal static double RealClock { get; private set; }
+
     public static int Count => Running.Count(tween => tween.IsRunning && !tween.IsNested);
 
     /// <summary>Makes room ahead of time, so that a busy moment does not have to.</summary>
@@ -54,8 +60,12 @@ public static class Tweens
 
     internal static void Add(Tween tween) => Running.Add(tween);
 
+    internal static double Clock(bool inRealTime) => inRealTime ? RealClock : GameClock;
+
     internal static void Update()
     {
+        GameClock += Time.Delta;
+        RealClock += Time.RealDelta;
         // A tween that a callback makes lies beyond this count, and so starts in the next frame.
         int count = Running.Count;
         int next = 0;
@@ -80,15 +90,40 @@ public static class Tweens
     // The hot loop stands outside the try block, which would keep its locals out of registers.
     private static void AdvanceFrom(ref int next, int count, ref bool anyToDrop)
     {
-        var (gameSeconds, realSeconds) = (Time.Delta, Time.RealDelta);
+        var frame = new Frame(GameClock, RealClock, Time.Delta > 0, Time.RealDelta > 0);
         var tweens = CollectionsMarshal.AsSpan(Running)[..count];
-        for (int i = next; i < tweens.Length; next = ++i)
+        if (frame.GameMoves && frame.RealMoves)
         {
-            var tween = tweens[i];
-            if (tween.IsRunning && !tween.IsNested)
-                tween.Advance(gameSeconds, realSeconds);
-            else
-                anyToDrop = true;
+            // Hot path: both clocks move in nearly every frame, and most tweens are steady.
+            for (int i = next; i < tweens.Length; next = ++i)
+            {
+                var tween = tweens[i];
+                if (tween.TryAdvanceSteadily(frame.GameClock, frame.RealClock))
+                    continue;
+                if (tween.IsRunning && !tween.IsNested)
+                    tween.Advance(frame);
+                else
+                    anyToDrop = true;
+            }
         }
+        else
+        {
+            for (int i = next; i < tweens.Length; next = ++i)
+            {
+                var tween = tweens[i];
+                if (tween.IsRunning && !tween.IsNested)
+                    tween.Advance(frame);
+                else
+                    anyToDrop = true;
+            }
+        }
+    }
+
+    /// <summary>Both clocks as this frame leaves them, and whether each has moved. Time that stands runs nothing.</summary>
+    internal readonly record struct Frame(double GameClock, double RealClock, bool GameMoves, bool RealMoves)
+    {
+        public double Clock(bool inRealTime) => inRealTime ? RealClock : GameClock;
+
+        public bool Moves(bool inRealTime) => inRealTime ? RealMoves : GameMoves;
     }
 }

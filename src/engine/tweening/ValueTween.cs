@@ -7,6 +7,10 @@ internal sealed class ValueTween<T>(Func<T> read, Action<T> write, T to, float d
 
     private protected override void ReadStart() => _from = read();
 
-    private protected override void Show(float time, int waysGone) =>
-        write(Blend.Between(_from, to, Shape(time) + waysGone));
+    // The shape comes first: a curve is a call, and the ends would otherwise be kept on the stack around it.
+    private protected override void Show(float time, int waysGone)
+    {
+        float shaped = Shape(time) + waysGone;
+        write(Blend.Between(_from, to, shaped));
+    }
 }

@@ -112,6 +112,23 @@ public sealed class TweenTests : ProbedRun
     }
 
     [Fact]
+    public void APausedTweenGoesOnFromWhereItStoppedAlsoOnTheOtherClock()
+    {
+        float value = 0;
+        var tween = Tweens.Between(0f, 1f, 1, shown => value = shown).Eased(Ease.Linear);
+        Run(0.5f);
+        tween.IsPaused = true;
+        Run(2);
+        Assert.Equal(0.5f, value, 0.001f);
+
+        tween.IsPaused = false;
+        Time.Scale = 0;
+        tween.InRealTime();
+        Run(0.25f);
+        Assert.Equal(0.75f, value, 0.001f);
+    }
+
+    [Fact]
     public void ATweenThatThrowsIsLoggedOnceAndSparesTheOthers()
     {
         Tweens.Between(0f, 1f, 1, _ => throw new InvalidOperationException("boom"));
