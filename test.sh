@@ -27,9 +27,19 @@ run_tests() {
   done
 }
 
+# A short run of one of the scripted players counts as one test.
+run_player() {
+  local name=$1
+  shift
+  dotnet artifacts/bin/Playtest/release/Playtest.dll "$@" >"$logs/player.$name" 2>&1 || touch "$logs/player.$name.failed" &
+}
+
 echo "Testing..."
 run_tests Engine.Tests 1
 run_tests LunchPunch.Tests "$(getconf _NPROCESSORS_ONLN)"
+run_player campaign-trace campaign --mode trace --levels 3
+run_player campaign-swap campaign --mode swap --levels 3
+run_player monkey monkey --seeds 6 --minutes 1
 wait
 
 # These play in a real window in real time, so they get the machine to themselves.
@@ -46,6 +56,16 @@ for log in "$logs"/*.Tests.*[0-9]; do
     cat "$log"
     # A process that crashed has printed no count of its own.
     failed=$((failed + (failures > 0 ? failures : 1)))
+  fi
+done
+
+for log in "$logs"/player.*; do
+  [[ $log == *.failed ]] && continue
+  if [[ -e $log.failed ]]; then
+    cat "$log"
+    failed=$((failed + 1))
+  else
+    passed=$((passed + 1))
   fi
 done
 

@@ -10,12 +10,15 @@ public partial class GameRun
     /// <summary>The room has flown in and its chests take taps.</summary>
     public bool IsVaultReady => Flow.VaultActive && TheVault.Interactive && IsShown(VaultOverlay);
 
-    /// <summary>Taps a chest on the screen, where the vault's camera shows it.</summary>
-    public void TapChest(int index)
+    /// <summary>Taps a chest on the screen.</summary>
+    public void TapChest(int index) => Tap(ChestOnScreen(index));
+
+    /// <summary>Where the vault's camera shows a chest.</summary>
+    public static Vector2 ChestOnScreen(int index)
     {
         var chest = TheVault.Chestboxes[index].Node;
         var camera = Camera.Seeing(chest) ?? throw new PlayFailure("No camera sees the vault.");
-        Tap(camera.WorldToScreen(chest.Position + new Vector3(0, 0.7f, 0)).XY);
+        return camera.WorldToScreen(chest.Position + new Vector3(0, 0.7f, 0)).XY;
     }
 
     /// <summary>From the won dialog of a level after which the vault opens, on until the room is switched on.</summary>

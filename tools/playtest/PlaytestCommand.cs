@@ -35,5 +35,11 @@ internal abstract class PlaytestCommand : Command
             Console.Error.WriteLine(noWindow.Message);
             return 1;
         }
+        catch (PlayFailure failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            Console.WriteLine($"{Name}: failed (seed {seed})");
+            return 1;
+        }
     }
 }
