@@ -33,6 +33,12 @@ public sealed partial class Vault
             return;
         }
 
+        if (KeySpark is { } spark)
+        {
+            spark.Node.Position = key.Node.Position;
+            spark.Play();
+        }
+
         chest.Open(key);
         key.GetTo(Vector3.Zero, 0);
         key.Node.SetActive(false);

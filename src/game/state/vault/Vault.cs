@@ -16,6 +16,10 @@ public sealed partial class Vault : Managed
     public required Func<ChestboxKey> KeyPrefab { get; init; }
     public required Node KeyGroup { get; init; }
     public required Node KeyGroupBackground { get; init; }
+
+    /// <summary>Where a key leaves the row for its chest. Not in the key group, whose children end the shaking.</summary>
+    public ParticleSystem? KeySpark { get; init; }
+
     public required Func<Node> RewardStarPrefab { get; init; }
     public required Func<Node> RewardGemPrefab { get; init; }
     public required Node RewardStarFlyToTransform { get; init; }

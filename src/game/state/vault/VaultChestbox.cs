@@ -9,6 +9,7 @@ public sealed class VaultChestbox : NonUIObject
     // Where the gleam lies, in the chest's own units along x + y / 2, before and after the sweep.
     private const float ShineFrom = -1.1f;
     private const float ShineTo = 1.7f;
+    private const float LongestShineLag = 0.5f;
 
     private Tween? _opening;
 
@@ -24,6 +25,9 @@ public sealed class VaultChestbox : NonUIObject
 
     /// <summary>The parts that catch the shine.</summary>
     public MeshRenderer[] Shiny { get; init; } = [];
+
+    /// <summary>The share of a sweep by which its gleam comes later than the first chest's, up to a half.</summary>
+    public float ShineLag { get; init; }
 
     public bool Opening { get; private set; }
 
@@ -69,10 +73,11 @@ public sealed class VaultChestbox : NonUIObject
 
     public void FallDown() => FallDown(null);
 
-    /// <summary>The gleam crosses the chest from the left as the sweep goes from -0.5 to 1.</summary>
+    /// <summary>The gleam crosses the chest from the left as the sweep goes from -0.5 to 1, after its lag.</summary>
     public void SetShine(float sweep)
     {
-        float across = ShineFrom + (sweep + 0.5f) / 1.5f * (ShineTo - ShineFrom);
+        float share = (sweep + 0.5f) / 1.5f * (1 + LongestShineLag) - ShineLag;
+        float across = ShineFrom + share * (ShineTo - ShineFrom);
         foreach (var part in Shiny)
             part.Material.Shine = across;
     }

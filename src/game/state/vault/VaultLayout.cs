@@ -28,8 +28,9 @@ public static class VaultLayout
         var keyPlate = new Node("Key cushion") { LocalPosition = new(0, -0.6f, 0.1f) }.With(new MeshRenderer(TreasureModels.Cushion));
         keys.AddChild(keyPlate);
         var goal = Goal();
+        var spark = TreasureEffects.Sparkles();
         var flyIn = FlyIn(camera.Node, chests, keys, goal.Node);
-        var root = new Node("Vault").Hidden().Holding(camera.Node, VaultRoom.Build(), keys, goal.Node);
+        var root = new Node("Vault").Hidden().Holding(camera.Node, VaultRoom.Build(), keys, goal.Node, spark.Node);
         foreach (var chest in chests)
             root.AddChild(chest.Node);
 
@@ -42,6 +43,7 @@ public static class VaultLayout
             KeyPrefab = Key,
             KeyGroup = keys,
             KeyGroupBackground = keyPlate,
+            KeySpark = spark,
             RewardStarPrefab = TreasureModels.Star,
             RewardGemPrefab = TreasureModels.Gem,
             RewardStarFlyToTransform = goal.Node,
@@ -85,6 +87,7 @@ public static class VaultLayout
                 KeyholeLocator = model.KeyholeLocator,
                 CoinBounceParticleObject = model.Coins,
                 Shiny = model.Shiny,
+                ShineLag = i % 3 * 0.25f,
             });
         })];
     }
