@@ -66,11 +66,14 @@ public sealed class TutorialTests
         run.Player.Play();
         run.RunUntil(() => !run.Field.Interactive);
 
-        // Spoilt while the finger shows it, long after the step was set.
+        // Spoilt, as a laser or a shuffle might, when the step has long been found fine.
         run.RunUntil(run.Overlay.HintActive);
+        MainManager.Inst.EnableInteraction(false);
         var spoilt = run.Field.ConstraintCells![0];
         spoilt.PopItem();
         run.Field.CreateItem(BoardPieces.Gems[(int)ComboItems.CellItems.Energy], spoilt);
+        run.Step();
+        MainManager.Inst.EnableInteraction(true);
 
         run.RunUntil(() => run.Field.ConstraintCells is null);
         Assert.False(run.Overlay.HintActive());

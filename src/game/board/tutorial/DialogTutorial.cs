@@ -7,6 +7,8 @@ public sealed partial class DialogTutorial : Dialog
 {
     private const string TutorialName = "TUTORIAL_MAIN";
 
+    private bool _stepIsChecked;
+
     public static int HintSequenceIndex { get; private set; }
 
     public required CellField Field { get; init; }
@@ -69,6 +71,7 @@ public sealed partial class DialogTutorial : Dialog
         if (!Field.IsAtRest)
         {
             EndHintSequence();
+            _stepIsChecked = false;
             return;
         }
 
@@ -137,14 +140,19 @@ public sealed partial class DialogTutorial : Dialog
     private void ConstrainCollectionToHintSequence(LevelTutorial.HintSequence? sequence)
     {
         Field.ConstrainCollectionTo(sequence?.Cells.Select(Field.GetCell).OfType<Cell>().ToArray());
+        _stepIsChecked = false;
     }
 
     /// <summary>
-    /// Off the script, any move will do: a step that cannot be played would lock the game. It is asked each time the
-    /// board comes to rest, as a shuffle or a laser may spoil a step that was fine before.
+    /// Off the script, any move will do: a step that cannot be played would lock the game. It is asked once each time
+    /// the board comes to rest, as a shuffle or a laser may spoil a step that was fine before.
     /// </summary>
     private void LiftUnplayableStep()
     {
+        if (_stepIsChecked)
+            return;
+
+        _stepIsChecked = true;
         if (Field.ConstraintCells is not { } step || Field.FieldHandler.CanPlay(step))
             return;
 
