@@ -2,6 +2,8 @@ namespace LunchPunch.Playtest;
 
 internal sealed class FightStops : TourStops
 {
+    private static readonly Rect FightArea = new(0, 900, 1080, 1020);
+
     public void Loading()
     {
         Boot();
@@ -24,6 +26,25 @@ internal sealed class FightStops : TourStops
         Flow.ScreenTransition.Show();
         Run(0.38f);
         Shot("wipe");
+    }
+
+    public void LostAndRevived()
+    {
+        BootToHome(SaveAt(2, coins: 340, gems: 15));
+        StartLevel();
+        RunUntil(() => IsPlayersTurn);
+        Flow.PlayerHuman.Health = 1;
+        Flow.PlayerAI.Health = Flow.PlayerAI.HealthCapacity = 1_000_000;
+        FightUntil(() => !Flow.PlayerHuman.Alive);
+        Strip("fight-player-falls", frames: 12, secondsApart: 0.12f, FightArea);
+        AwaitShown(Dialogs.DialogGameLost);
+        Shot("fight-lost");
+
+        this.Click(Dialogs.DialogGameLost.Node.FindNamed("Revive")!);
+        FinishAd();
+        RunUntil(() => Flow.GameInProgress);
+        Run(1);
+        Shot("fight-revived");
     }
 
     public void BossAndWeapon()
