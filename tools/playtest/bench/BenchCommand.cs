@@ -20,8 +20,10 @@ internal sealed class BenchCommand : PlaytestCommand
         var kinds = typeof(Benchmark).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(Benchmark)) && !type.IsAbstract)
             .Where(type => type.Name.Contains(arguments.GetRequiredValue(_only), StringComparison.OrdinalIgnoreCase))
-            .OrderBy(type => type.Name, StringComparer.Ordinal);
+            .OrderBy(type => type != typeof(StartBenchmark))
+            .ThenBy(type => type.Name, StringComparer.Ordinal);
 
+        // Starting is measured first, while nothing of the game has been compiled yet.
         List<Figure> figures = [];
         foreach (var kind in kinds)
         {

@@ -33,11 +33,14 @@ internal abstract class Benchmark(int seed) : GameRun(seed)
         {
             long began = Stopwatch.GetTimestamp();
             Step();
-            times[i] = (Stopwatch.GetTimestamp() - began) * 1000.0 / Stopwatch.Frequency;
+            times[i] = Milliseconds(began, Stopwatch.GetTimestamp());
         }
 
         return times;
     }
+
+    protected static double Milliseconds(long fromTimestamp, long toTimestamp) =>
+        (toTimestamp - fromTimestamp) * 1000.0 / Stopwatch.Frequency;
 
     protected double BytesPerFrame(int frames)
     {

@@ -2,6 +2,7 @@ namespace LunchPunch.Tests.Battle;
 
 public sealed class FightDisplayTests : GameRun
 {
+
     [Fact]
     public void A_boss_level_longer_than_the_row_of_marks_with_a_boss_of_no_weapon_weakness_is_played_and_counted()
     {
@@ -36,6 +37,26 @@ public sealed class FightDisplayTests : GameRun
     }
 
     [Fact]
+    public void The_damage_of_a_combo_trails_behind_the_health_until_it_ends_and_a_heal_lifts_both()
+    {
+        BootToHome(SaveAt(1));
+        StartLevel();
+        var (enemy, bar) = (Flow.PlayerAI, Flow.HealthBar2);
+        (enemy.HealthCapacity, enemy.Health) = (100, 100);
+        bar.ChangeHealth(1, 100);
+
+        enemy.Damage(30, canSurvive: false);
+        Assert.Equal((0.7, 1), Shown(bar));
+
+        enemy.OnDamageDealth?.Invoke();
+        Assert.Equal((0.7, 0.7), Shown(bar));
+
+        enemy.Heal(20);
+        Assert.Equal((0.9, 0.9), Shown(bar));
+        Assert.Equal("+20", bar.HealText.Value);
+    }
+
+    [Fact]
     public void A_pop_out_that_cuts_a_coin_flight_short_gives_its_icons_back_to_the_pool()
     {
         BootToHome(SaveAt(1));
@@ -51,4 +72,8 @@ public sealed class FightDisplayTests : GameRun
 
         Assert.Equal(24, effects.CoinRectTransforms.Count(icon => icon.ActiveSelf));
     }
+
+    /// <summary>The health and the trailing damage, as fractions.</summary>
+    private static (double Health, double Damage) Shown(HealthBar bar) =>
+        (Math.Round(bar.HealthProgressBar.Progress, 3), Math.Round(bar.DamageProgressBar.Progress, 3));
 }

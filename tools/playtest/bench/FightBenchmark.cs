@@ -1,0 +1,76 @@
+using System.Diagnostics;
+using Engine.Window;
+
+namespace LunchPunch.Playtest;
+
+/// <summary>
+/// The real game in a boss fight that does not end: drawn, then updated alone. Frames are timed from one drawing slot
+/// to the next, so the moves that the player makes are inside them.
+/// </summary>
+internal sealed class FightBenchmark(int seed) : Benchmark(seed)
+{
+    private const int Frames = 1200;
+    private const int EmptyFramesForAFight = 12;
+    private const double UpdateBudget = 0.25;
+    private const double SlowestFrameBudget = 50;
+    private const double GameGarbageBudget = 1024;
+    private const int BossLevel = 4;
+    private const int Endless = 100_000_000;
+
+    private readonly List<double> _frames = [];
+    private long _lastDrawn;
+
+    public override IEnumerable<Figure> Measure(GameWindow window)
+    {
+        Draw = window.Draw;
+        Settle();
+        double empty = Median(TimeFrames(Frames));
+
+        EnterEndlessBossFight();
+        Play(window.Draw);
+        double median = Median(_frames);
+        yield return new Figure("Boss fight, median frame", median, "ms", empty * EmptyFramesForAFight);
+        yield return new Figure("Boss fight, 99th-percentile frame", Percentile(_frames, 0.99), "ms",
+            Math.Max(2 * median, 1000 / 60.0));
+        yield return new Figure("Boss fight, slowest frame", _frames.Max(), "ms", SlowestFrameBudget);
+
+        Play(draw: null);
+        yield return new Figure("Boss fight, median update without drawing", Median(_frames), "ms", UpdateBudget);
+        yield return new Figure("Garbage of a fight in a frame", BytesPerFrame(Frames), "bytes", GameGarbageBudget);
+    }
+
+    private void EnterEndlessBossFight()
+    {
+        var save = SaveAt(BossLevel);
+        save.LevelDamage = save.LevelHealth = 60;
+        BootToHome(save);
+        StartLevel();
+        FightUntil(() => Flow.IsBossLevel() && IsPlayersTurn);
+        Flow.PlayerHuman.HealthCapacity = Flow.PlayerAI.HealthCapacity = Endless;
+        (Flow.PlayerHuman.Health, Flow.PlayerAI.Health) = (Endless, Endless);
+        Settle();
+    }
+
+    /// <summary>Plays on, timing every frame.</summary>
+    private void Play(Action? draw)
+    {
+        _frames.Clear();
+        _lastDrawn = 0;
+        Draw = () =>
+        {
+            draw?.Invoke();
+            long now = Stopwatch.GetTimestamp();
+            if (_lastDrawn != 0)
+                _frames.Add(Milliseconds(_lastDrawn, now));
+            _lastDrawn = now;
+        };
+
+        while (_frames.Count < Frames)
+        {
+            if (IsPlayersTurn)
+                Hand.Play(Flow.CurrentEnemyStats);
+            else
+                Step();
+        }
+    }
+}

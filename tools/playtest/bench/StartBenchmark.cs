@@ -1,0 +1,39 @@
+using System.Diagnostics;
+using Engine.Window;
+
+namespace LunchPunch.Playtest;
+
+/// <summary>
+/// From the launch of the process to the first frame and to the home screen. The frames are paced as the window paces
+/// them: one that is done early waits for the next sixtieth of a second.
+/// </summary>
+internal sealed class StartBenchmark(int seed) : Benchmark(seed)
+{
+    private const double FirstFrameBudget = 1000;
+    private const double HomeScreenBudget = 4000;
+
+    private double _pacedMilliseconds;
+
+    public override IEnumerable<Figure> Measure(GameWindow window)
+    {
+        Draw = window.Draw;
+        _pacedMilliseconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        Boot();
+        PacedStep();
+        yield return new Figure("Start, first frame", _pacedMilliseconds, "ms", FirstFrameBudget);
+
+        while (!IsHomeScreenUp())
+            PacedStep();
+        yield return new Figure("Start, home screen", _pacedMilliseconds, "ms", HomeScreenBudget);
+    }
+
+    private static bool IsHomeScreenUp() =>
+        MainReferencer.IsPublished && !IntroManager.Inst.IsAlive() && IsShown(Dialogs.DialogIntro);
+
+    private void PacedStep()
+    {
+        long began = Stopwatch.GetTimestamp();
+        Step();
+        _pacedMilliseconds += Math.Max(Milliseconds(began, Stopwatch.GetTimestamp()), FrameSeconds * 1000);
+    }
+}
