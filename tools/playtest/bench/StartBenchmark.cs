@@ -5,7 +5,8 @@ namespace LunchPunch.Playtest;
 
 /// <summary>
 /// From the launch of the process to the first frame and to the home screen. The frames are paced as the window paces
-/// them: one that is done early waits for the next sixtieth of a second.
+/// them: one that is done early waits for the next sixtieth of a second, and the game's clock moves on by as long as
+/// the frame before took.
 /// </summary>
 internal sealed class StartBenchmark(int seed) : Benchmark(seed)
 {
@@ -13,6 +14,7 @@ internal sealed class StartBenchmark(int seed) : Benchmark(seed)
     private const double HomeScreenBudget = 4000;
 
     private double _pacedMilliseconds;
+    private float _lastFrameSeconds = FrameSeconds;
 
     public override IEnumerable<Figure> Measure(GameWindow window)
     {
@@ -33,7 +35,9 @@ internal sealed class StartBenchmark(int seed) : Benchmark(seed)
     private void PacedStep()
     {
         long began = Stopwatch.GetTimestamp();
-        Step();
-        _pacedMilliseconds += Math.Max(Milliseconds(began, Stopwatch.GetTimestamp()), FrameSeconds * 1000);
+        StepBy(_lastFrameSeconds);
+        double took = Math.Max(Milliseconds(began, Stopwatch.GetTimestamp()), FrameSeconds * 1000);
+        _pacedMilliseconds += took;
+        _lastFrameSeconds = (float)(took / 1000);
     }
 }
