@@ -1,8 +1,14 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace LunchPunch.State;
 
 // Stars towards the goal, the goal itself, and more keys for an ad.
 public sealed partial class Vault
 {
+    /// <summary>A reward's dialog leads back into the room only while a visit is under way.</summary>
+    [MemberNotNullWhen(true, nameof(VaultDialog))]
+    private bool InVisit => VaultDialog is not null && Node.IsActive && !Leaving;
+
     /// <summary>One star towards the fighter that the room shows.</summary>
     public void AddFighterProgress(float delay)
     {
@@ -29,7 +35,7 @@ public sealed partial class Vault
         MainRewardReceived = true;
         var payout = Payout.Owe(gems: Balance.Config.VaultGemsReward);
         Game.VaultStarsCollected = 0;
-        _rewardDialogDue = VaultDialog is not null;
+        _rewardDialogDue = InVisit;
         com.tween.DelayedAction(delay, () => OnGemsRewardUnlock(payout));
     }
 
@@ -60,12 +66,21 @@ public sealed partial class Vault
     {
         float required = FighterSystem.ProgressRequiredToUnlockNextFighter();
         RewardProgress.SetProgress(required, required);
+
+        // The stars were counted towards the first locked fighter, also when a developer gives one between visits.
+        CurrentFighterId = FighterSystem.GetFighterToUnlock();
         FighterSystem.UnlockFighter(CurrentFighterId);
-        if (VaultDialog is null)
+        if (!MainReferencer.IsPublished)
             return;
 
         var announcement = MainReferencer.Dialogs.DialogFighterUnlocked;
         announcement.SetFighter(FighterSystem.Fighters[CurrentFighterId]);
+        if (!InVisit)
+        {
+            announcement.Open();
+            return;
+        }
+
         _rewardDialogDue = true;
         VaultDialog.Forward(announcement, onClose: _ => AfterRewardDialog(announcement, () =>
             VaultDialog.EnableRewardAd(GetFreeKey() is null)));
@@ -73,7 +88,7 @@ public sealed partial class Vault
 
     private void OnGemsRewardUnlock(Payout payout)
     {
-        if (VaultDialog is null)
+        if (!MainReferencer.IsPublished)
         {
             PayGemsReward(payout);
             return;
@@ -82,8 +97,9 @@ public sealed partial class Vault
         var announcement = MainReferencer.Dialogs.DialogRewardClaimed;
         announcement.SetUpDialog(payout.Gems, isGems: true);
 
-        // Left in the meantime, by a refused ad: the gems are still handed over, but nothing leads back in.
-        if (Leaving)
+        // Left in the meantime by a refused ad, or given by a developer outside a visit: the gems are still handed
+        // over, but nothing leads back into the vault.
+        if (!InVisit)
         {
             announcement.Open(onClose: _ => PayGemsReward(payout));
             return;

@@ -51,6 +51,21 @@ public sealed class VaultRoomTests : GameRun
     }
 
     [Fact]
+    public void ADevelopersStarOutsideAVisitAnnouncesTheFighterWithoutLeadingIntoTheVault()
+    {
+        BootToHome(SaveAt(2));
+        FighterSystem.SetFighterUnlockProgress(FighterSystem.ProgressRequiredToUnlockNextFighter() - 1);
+
+        Game.CollectVaultStar();
+        AwaitShown(Dialogs.DialogFighterUnlocked);
+        this.Click(Dialogs.DialogFighterUnlocked.Node.FindNamed("Equip")!);
+        Run(3);
+
+        Assert.Equal((true, 1), (FighterSystem.Fighters[1].Unlocked, FighterSystem.CurrentFighterId));
+        Assert.False(Flow.VaultActive || Dialogs.DialogVault.Node.IsActive || Dialogs.DialogFighterUnlocked.Node.IsActive);
+    }
+
+    [Fact]
     public void TheDevelopersSceneFliesTheVaultInAgainAtEachSpace()
     {
         Boot(firstScene: LunchPunch.Scenes.VaultScene.Name);
