@@ -13,15 +13,16 @@ public static class Armoury
     /// <summary>The weapon that only the daily gift gives.</summary>
     public const string GiftKey = "weapon_sausage_nunchucks";
 
-    public static Weapon[] Weapons() =>
-    [
-        .. Rack().Select((weapon, id) => weapon with
+    public static Weapon[] Weapons()
+    {
+        var sounds = new Dictionary<WeaponGroup, WeaponSfxData>();
+        return [.. Rack().Select((weapon, id) => Designed(weapon, sounds) with
         {
             Index = id,
             DropPriority = id == 0 ? int.MaxValue : id,
             HideUntillUnlocked = weapon._Name == GiftKey,
-        }),
-    ];
+        })];
+    }
 
     public static Sprite[] GroupIcons() => [.. Enum.GetValues<WeaponGroup>().Skip(1).Select(IconOf)];
 
@@ -68,18 +69,21 @@ public static class Armoury
             with { _Price = 500 },
     ];
 
-    private static Weapon Make(string name, WeaponGroup group, Rarity rarity, params (BuffType, int)[] buffs) =>
-        WeaponDesigns.ByName[name].AppliedTo(new()
-        {
-            _Name = $"weapon_{name}",
-            WeaponGroup = group,
-            Rarity = rarity,
-            ActiveBuffs = BuffGrowth.Buffs(buffs),
+    private static Weapon Make(string name, WeaponGroup group, Rarity rarity, params (BuffType, int)[] buffs) => new()
+    {
+        _Name = $"weapon_{name}",
+        WeaponGroup = group,
+        Rarity = rarity,
+        ActiveBuffs = BuffGrowth.Buffs(buffs),
+    };
 
-            // PENDING(weapons): stand-ins until the designs bring their own steps and forces.
-            ComboAnimationIndex = [0, 1],
-            ComboAnimationHitType = [(int)Flinch.Whip, (int)Flinch.Lift],
-            ForceVariation = new(new(20, 30, 16)),
-            ForceVariationFinisher = new(new(27, 72, 62)),
-        });
+    /// <summary>The weapons of a group share their sounds, which are made once for each game.</summary>
+    private static Weapon Designed(Weapon weapon, Dictionary<WeaponGroup, WeaponSfxData> sounds)
+    {
+        if (!WeaponDesigns.ByName.TryGetValue(weapon._Name["weapon_".Length..], out var design))
+            return weapon;
+        if (!sounds.TryGetValue(weapon.WeaponGroup, out var groupSounds))
+            sounds[weapon.WeaponGroup] = groupSounds = WeaponSounds.For(weapon.WeaponGroup);
+        return design.AppliedTo(weapon, groupSounds);
+    }
 }

@@ -11,6 +11,9 @@ public sealed class WeaponModel((float X, float Y) point, Action<MeshBuilder> dr
 {
     private const float Centimetre = 0.01f;
 
+    // As drawn: +x to the fist's -y, +y to its +z, and the side that is shown to the fist's outside.
+    private static readonly Quaternion AsHeld = Quaternion.Looking(new Vector3(-1, 0, 0), new Vector3(0, 0, 1));
+
     public MovingPart? Part { get; init; }
 
     /// <summary>Particles that it gives off at its point while it is in hand.</summary>
@@ -25,15 +28,24 @@ public sealed class WeaponModel((float X, float Y) point, Action<MeshBuilder> dr
         return Part is null ? body : body.Holding(Part.Build(Centimetre));
     }
 
-    /// <summary>The model for a hand, with edge or barrel towards +z. Its first child is its point.</summary>
-    public Node InHand()
+    /// <summary>
+    /// The model for a fist, whose forearm runs along -y and whose thumb is at +z: a blade rises from the thumb with
+    /// its edge ahead of the knuckles, and a barrel carries the forearm on. Its first child is its point.
+    /// </summary>
+    /// <param name="cocked">Degrees by which the wrist tips a blade forward, towards where the forearm points.</param>
+    public Node InHand(float cocked)
     {
-        var effectPoint = new Node("Point") { LocalPosition = new Vector3(0, point.Y, point.X) * Centimetre };
+        var held = Quaternion.Around(Vector3.Right, cocked) * AsHeld;
+        var effectPoint = new Node("Point")
+        {
+            LocalPosition = held.Rotate(new Vector3(point.X, point.Y, 0) * Centimetre),
+            LocalRotation = held,
+        };
         if (Aura is not null)
             effectPoint.Add(new ParticleSystem(Aura) { PlayOnEnable = true });
 
         var body = Still();
-        body.LocalEuler = Vector3.Up * -90;
+        body.LocalRotation = held;
         var weapon = new Node("Weapon").Holding(effectPoint, body);
         if (Part is not null)
             weapon.Add(new ManualWeaponAnimator { Animator = weapon.Add(new Animator(Part.Controller, body.Child(0))) });

@@ -12,6 +12,9 @@ public sealed class WeaponRule : ContentRule
             Expect(weapon.Rarity < Rarity.Epic || weapon.Price > 0, weapon._Name, "a gem price");
             Expect((weapon.WeaponGroup == WeaponGroup.None) == (id == 0), weapon._Name);
             Expect(!weapon.HideUntillUnlocked || IsGift(weapon), weapon._Name, "a gift to give a hidden weapon");
+            Expect(id == 0 || weapon.WeaponSfxData is { attack0: not null, attack1: not null, attack2: not null, hit: not null, enter: not null, exit: not null },
+                weapon._Name, "its sounds");
+            Expect(id == 0 || weapon.HaveInRightHand, weapon._Name, "a model in the hand");
         }
 
         Expect(weapons[0] is { ActiveBuffs: [], WeaponObject: null, WeaponObjectLeft: null }, "the fists");

@@ -1,31 +1,40 @@
-using static LunchPunch.Content.Stance;
-
 namespace LunchPunch.Content;
 
 /// <summary>
-/// The motions of fighting with a weapon. A weapon's <c>AnimatorIndex</c> picks one of the <see cref="Poses"/>, and
+/// The motions of fighting with a weapon. A weapon's <c>AnimatorIndex</c> picks one of the <see cref="Styles"/>, and
 /// each id in its combo and finisher picks one of the <see cref="Attacks"/>. A model's origin is the middle of the
 /// fist, with +z on the side of the thumb and -y along the forearm.
 /// </summary>
-// PENDING(weapons): a pose for each way of holding a weapon, with its attacks. Until then the nearest one plays.
 public static class WeaponMotions
 {
-    private static readonly Pose Ready = Guarding.Hold(RearArm, 0.4f, 1.3f, 0.55f);
-
-    public static IReadOnlyList<WeaponPose> Poses { get; } =
+    /// <summary>By <c>AnimatorIndex</c>.</summary>
+    public static IReadOnlyList<WeaponStyle> Styles { get; } =
     [
-        new(
-            AnimatorIndex: 0,
-            Draw: new MotionBuilder("Draw", Guarding)
-                .To(0.18f, Strikes.Coiled)
-                .Raise(Cues.ShowWeapon, Cues.Sound(nameof(AnimationSound.EnterSfx), s => s.EnterSfx()))
-                .To(0.25f, Ready).Once(),
-            Idle: new MotionBuilder("Ready", Ready).To(0.4f, p => p.Hips(z: 0, y: -0.17f, yaw: 32)).Loop(0.4f),
-            PutAway: new MotionBuilder("Put away", Ready).Raise(Cues.PutAwayBegins)
-                .To(0.18f, Strikes.Coiled)
-                .Raise(Cues.HideWeapon, Cues.Sound(nameof(AnimationSound.ExitSfx), s => s.ExitSfx()))
-                .To(0.25f, Guarding).Once()),
+        SwordStyle.Build(0),
+        DaggerStyle.Build(1),
+        PistolStyle.Build(2),
+        ClubStyle.Build(3),
+        PolearmStyle.Build(4),
+        LongGunStyle.Build(5),
     ];
 
-    public static IReadOnlyList<(int Id, Motion Motion)> Attacks { get; } = [(0, Strikes.Cross), (1, Strikes.Uppercut)];
+    public static IReadOnlyList<WeaponPose> Poses { get; } = [.. Styles.Select(style => style.Pose)];
+
+    /// <summary>Every style's attacks, numbered one style after another.</summary>
+    public static IReadOnlyList<(int Id, Motion Motion)> Attacks { get; } =
+        [.. Styles.SelectMany(style => style.Attacks).Select((attack, id) => (id, (Motion)attack.Motion))];
+
+    /// <summary>The style of a group of weapons.</summary>
+    public static WeaponStyle For(WeaponGroup group) => Styles[group switch
+    {
+        WeaponGroup.Daggers => 1,
+        WeaponGroup.Pistols => 2,
+        WeaponGroup.Blunt or WeaponGroup.Crazy => 3,
+        WeaponGroup.Polearm => 4,
+        WeaponGroup.Shotguns => 5,
+        _ => 0,
+    }];
+
+    public static int IdOf(WeaponAttack attack) =>
+        Styles.SelectMany(style => style.Attacks).ToList().IndexOf(attack);
 }
