@@ -6,12 +6,15 @@ namespace LunchPunch.Menus;
 public static class HomeLayout
 {
     private const float CardPitch = 340;
-    private const float CardsY = -330;
+
+    // The cards and the play button keep to the foot of the screen, above the tab bar and any banner.
+    private const float CardsY = 630;
+    private const float PlayY = 328;
 
     public static DialogIntro Build()
     {
         WidgetUpgrade[] cards = [UpgradeCardsLayout.Damage(), UpgradeCardsLayout.Health(), UpgradeCardsLayout.Generator()];
-        RectNode[] holders = [.. cards.Select((card, i) => Box(card).At((i - 1) * CardPitch, CardsY))];
+        RectNode[] holders = [.. cards.Select((card, i) => Box(card).At(Alignment.LowerCenter, (i - 1) * CardPitch, CardsY))];
         var frame = Sheet(
             Box().Stretched().Blocking().Out(out var blocker),
             ShadeFromBelow(980),
@@ -19,7 +22,7 @@ public static class HomeLayout
             Box(CombatPower(out var power)).At(-385, 440).Out(out var powerHolder),
             Box().Sized(240).At(390, 420).Hidden().Out(out var promoSpot),
             Box(holders).Stretched(),
-            Box(Box(PlayButton()).Out(out var pulse)).At(0, -632).Out(out var play),
+            Box(Box(PlayButton()).Out(out var pulse)).At(Alignment.LowerCenter, 0, PlayY).Out(out var play),
             Welcome().Out(out var welcome));
 
         foreach (var (i, element) in holders.Append(play).Append(powerHolder).Index())
