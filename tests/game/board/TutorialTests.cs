@@ -48,6 +48,24 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void TheFingerWaitsForABoardThatTakesInput()
+    {
+        using var run = new TutorialRun(swapMode: false);
+        run.Run(0.5f);
+        MainManager.Inst.EnableInteraction(false);
+        run.Overlay.EnableHinting(true);
+        run.Run(3);
+        Assert.False(run.Overlay.HintActive());
+
+        MainManager.Inst.EnableInteraction(true);
+        run.Field.FieldCamera.HideField(noDelay: true);
+        run.Field.FieldCamera.ShowField(null);
+        run.Run(0.3f);
+        Assert.False(run.Overlay.HintActive());
+        run.RunUntil(run.Overlay.HintActive);
+    }
+
+    [Fact]
     public void AReopenedOverlayStillTakesOneStepAtATime()
     {
         using var run = new TutorialRun(swapMode: false);
