@@ -1,9 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+
 namespace LunchPunch.Menus;
 
 /// <summary>Makes room in a rectangle, as a rule the one that holds the dialogs, for the ad banner while it shows.</summary>
 public sealed class DialogsParentBannerAdapter : Component
 {
-    private const string Tag = "[DialogsParentBannerAdapter]";
     private const float SmallestBanner = 10;
     private const float LargestShareOfTheScreen = 0.075f;
 
@@ -39,46 +41,42 @@ public sealed class DialogsParentBannerAdapter : Component
 
     public void AdjustForBanner()
     {
-        if (rectTransform is null)
-        {
-            EngineLog.Error($"{Tag} RectTransform is null!");
-            return;
-        }
-
-        if (isAlreadyAdjusted)
+        if (IsRectMissing() || isAlreadyAdjusted)
             return;
 
         if (!ShouldShowBanner())
         {
-            EngineLog.Info($"{Tag} Banner not shown, skipping adjustment for '{Node.Name}'");
+            EngineLog.Info("[DialogsParentBannerAdapter] Banner not shown, skipping adjustment for '" + Node.Name + "'");
             return;
         }
 
         float height = GetBannerHeight();
         MakeRoom(rectTransform, height);
         isAlreadyAdjusted = true;
-        EngineLog.Info($"{Tag} Adjusted '{Node.Name}' ({adjustmentType}) for banner: {height}px");
+        EngineLog.Info(string.Format(
+            CultureInfo.InvariantCulture,
+            "[DialogsParentBannerAdapter] Adjusted '{0}' ({1}) for banner: {2}px",
+            Node.Name,
+            adjustmentType,
+            height));
     }
 
     /// <summary>Forgets the adjustment without undoing it.</summary>
     public void ResetAdjustment()
     {
         isAlreadyAdjusted = false;
-        EngineLog.Info($"{Tag} Reset adjustment for '{Node.Name}'");
+        EngineLog.Info("[DialogsParentBannerAdapter] Reset adjustment for '" + Node.Name + "'");
     }
 
     public void ResetToDefault()
     {
-        if (rectTransform is null)
-        {
-            EngineLog.Error($"{Tag} RectTransform is null!");
+        if (IsRectMissing())
             return;
-        }
 
         (rectTransform.OffsetMin, rectTransform.OffsetMax) = (originalOffsetMin, originalOffsetMax);
         rectTransform.AnchoredPosition = originalAnchoredPosition;
         isAlreadyAdjusted = false;
-        EngineLog.Info($"{Tag} Reset '{Node.Name}' to default state");
+        EngineLog.Info("[DialogsParentBannerAdapter] Reset '" + Node.Name + "' to default state");
     }
 
     /// <summary>Adjusts again in another way, on top of an adjustment already made.</summary>
@@ -125,6 +123,16 @@ public sealed class DialogsParentBannerAdapter : Component
 
         ResetAdjustment();
         AdjustForBanner();
+    }
+
+    [MemberNotNullWhen(false, nameof(rectTransform))]
+    private bool IsRectMissing()
+    {
+        if (rectTransform is not null)
+            return false;
+
+        EngineLog.Error("[DialogsParentBannerAdapter] RectTransform is null!");
+        return true;
     }
 
     private void AdjustToTheBanner()

@@ -8,7 +8,11 @@ public sealed class LevelWidgetGroup : Widget
     private const float ShownY = 782.5f;
     private const float SlideSeconds = 0.5f;
 
-    public void Move(Action? onComplete = null) => RectNode.TweenAnchored(Axis.Y, ShownY, SlideSeconds).OnComplete(onComplete);
+    private RectNode RectTrans = null!;
 
-    public void Hide() => RectNode.TweenAnchored(Axis.Y, HiddenY, SlideSeconds);
+    public override void ConstructWidget() => RectTrans = RectNode;
+
+    public void Move(Action? onComplete = null) => RectTrans.TweenAnchored(Axis.Y, ShownY, SlideSeconds).OnComplete(onComplete);
+
+    public void Hide() => RectTrans.TweenAnchored(Axis.Y, HiddenY, SlideSeconds);
 }
