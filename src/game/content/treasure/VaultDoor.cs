@@ -44,10 +44,13 @@ public sealed class VaultDoor : IElement
 
     public Node Node { get; }
 
-    /// <summary>Keys the wheel's spin and then the swing, which is over 0.9 seconds after the start.</summary>
-    public Clip Opening(Clip clip, float start) => clip
+    /// <summary>
+    /// Keys the wheel's spin and then the swing, which is over 0.9 seconds after the start. The door swings towards
+    /// the viewer, or away when it is seen from outside and passed through.
+    /// </summary>
+    public Clip Opening(Clip clip, float start, bool away = false) => clip
         .Roll(_wheel, (start, 0), (start + 0.45f, -240, Ease.InOutQuad))
-        .Rotation(_hinge, (start + 0.35f, Vector3.Zero), (start + 0.9f, new(0, 108, 0), Ease.InOutQuad));
+        .Rotation(_hinge, (start + 0.35f, Vector3.Zero), (start + 0.9f, new(0, away ? -108 : 108, 0), Ease.InOutQuad));
 
     /// <summary>Keys a tug at the wheel, which does not give.</summary>
     public Clip Resisting(Clip clip, float start) => clip

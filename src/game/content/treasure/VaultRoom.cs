@@ -52,6 +52,25 @@ public static class VaultRoom
         face.At(0, 14, -182).Paint(Gold).Outlined(0.6f).Star(34, 14);
     }));
 
+    /// <summary>The wall that the vault's door stands in, around a doorway of radius 1.34, facing -z.</summary>
+    private static readonly Lazy<Mesh> EntranceMesh = new(() => MeshBuilder.BuildInCentimetres(pen =>
+    {
+        var face = pen.Turned(-90, 0, 0);
+        var steel = face.Paint(Steel);
+        steel.Lathe((132, 8), (420, 8), (420, 24), (132, 24), (132, 8));
+        steel.At(0, 4, 0).Paint(DarkSteel).Torus(420, 10);
+        steel.Detail(0.02f).Lathe((410, 8), (2600, 8), (2600, 24), (410, 24), (410, 8));
+        face.Around(16).At(0, 6, 175).Paint(0x8d98d2).Outlined(0.4f).Ball(9);
+    }));
+
+    /// <summary>The round door in its wall, which the view passes through on the way in.</summary>
+    public static Node Entrance(VaultDoor door, Vector3 at, float radius)
+    {
+        door.Node.LocalScale = new Vector3(radius);
+        return new Node("Entrance") { LocalPosition = at }
+            .Holding(door.Node, new Node("Wall") { LocalScale = new Vector3(radius) }.With(new MeshRenderer(EntranceMesh.Value)));
+    }
+
     public static Node Build()
     {
         var glitter = TreasureEffects.Glitter(new Vector3(9, 6, 2), 5);

@@ -17,8 +17,14 @@ public static class VaultLayout
 
     private static readonly Vector3 KeyRow = new(0, 0.6f, -4.6f);
     private static readonly Vector3 CameraAt = new(0, 4.2f, -11.5f);
-    private static readonly Vector3 CameraFrom = new(0, 9.5f, -23);
+    private static readonly Vector3 CameraFrom = new(0, 7, -30);
     private static readonly Vector3 LookAt = new(0, 2.2f, 0);
+
+    // The door lies between the first view and the room, and swings out of the way before the view moves.
+    private static readonly Vector3 DoorAt = new(0, 6.4f, -16);
+    private const float DoorRadius = 4.2f;
+    private const float ViewMoves = 0.6f;
+    private static readonly Vector3 AtTheDoor = Quaternion.Looking(DoorAt - CameraFrom, Vector3.Up).ToEuler();
 
     public static Vault Build()
     {
@@ -29,8 +35,10 @@ public static class VaultLayout
         keys.AddChild(keyPlate);
         var goal = Goal();
         var spark = TreasureEffects.Sparkles();
-        var flyIn = FlyIn(camera.Node, chests, keys, goal.Node);
-        var root = new Node("Vault").Hidden().Holding(camera.Node, VaultRoom.Build(), keys, goal.Node, spark.Node);
+        var door = new VaultDoor();
+        var flyIn = FlyIn(camera.Node, door, chests, keys, goal.Node);
+        var root = new Node("Vault").Hidden().Holding(
+            camera.Node, VaultRoom.Build(), VaultRoom.Entrance(door, DoorAt, DoorRadius), keys, goal.Node, spark.Node);
         foreach (var chest in chests)
             root.AddChild(chest.Node);
 
@@ -123,20 +131,23 @@ public static class VaultLayout
         });
     }
 
-    /// <summary>The camera swoops down into the room, the goal springs up, the chests drop one by one, then the keys.</summary>
-    private static Clip FlyIn(Node camera, VaultChestbox[] chests, Node keys, Node goal)
+    /// <summary>
+    /// The door swings open and the view swoops through it into the room; the goal springs up, the chests drop one by
+    /// one, and then the keys.
+    /// </summary>
+    private static Clip FlyIn(Node camera, VaultDoor door, VaultChestbox[] chests, Node keys, Node goal)
     {
-        var clip = new Clip("FlyIn")
-            .Position(camera, (0, CameraFrom), (0.75f, CameraAt, Ease.OutCubic))
-            .Rotation(camera, (0, Facing(CameraFrom)), (0.75f, Facing(CameraAt), Ease.OutCubic))
-            .Scale(goal, (0, 0f), (0.35f, 0f), (0.7f, 1f, Ease.OutBack))
-            .Scale(keys, (0, 0f), (1.1f, 0f), (1.35f, 1f, Ease.OutBack))
+        var clip = door.Opening(new Clip("FlyIn"), 0, away: true)
+            .Position(camera, (0, CameraFrom), (ViewMoves, CameraFrom), (1.15f, CameraAt, Ease.OutCubic))
+            .Rotation(camera, (0, AtTheDoor), (ViewMoves, AtTheDoor), (1.15f, Facing(CameraAt), Ease.OutCubic))
+            .Scale(goal, (0, 0f), (0.8f, 0f), (1.1f, 1f, Ease.OutBack))
+            .Scale(keys, (0, 0f), (1.2f, 0f), (1.4f, 1f, Ease.OutBack))
             .Lasting(FlyInSeconds);
         int[] order = [1, 0, 2, 4, 3, 5];
         foreach (var (step, index) in order.Index())
         {
             var chest = chests[index];
-            clip.Event(0.4f + 0.1f * step, () => chest.FallDown());
+            clip.Event(0.72f + 0.08f * step, () => chest.FallDown());
         }
 
         return clip;
