@@ -135,6 +135,16 @@ public sealed class DialogTests : WidgetRun
         Assert.Equal([_b], completed);
     }
 
+    // Closed dialogs are closed again all the time, and their callers rely on nothing coming of it.
+    [Fact]
+    public void AClosedDialogClosedAgainRunsItsCloseHookButItsClipRefusesAndNothingCompletes()
+    {
+        _a.Close(3, "Close", () => Calls.Add("done"));
+        Run(PastAClip);
+
+        Assert.Equal(("a.close", false), (Taken(), _a.Node.IsActive));
+    }
+
     [Fact]
     public void WithoutClipsEverythingHappensInsideTheCall()
     {
