@@ -9,6 +9,10 @@ public static class Tweens
 {
     private static readonly List<Tween> Running = [];
 
+    // How far this frame's update has come, and whether it has met tweens that are over.
+    private static int _next;
+    private static bool _anyToDrop;
+
     /// <summary>Seconds of game time that the tweens have been given, which a tween's own time is read from.</summary>
     internal static double GameClock { get; private set; }
 
@@ -68,55 +72,54 @@ public static class Tweens
         RealClock += Time.RealDelta;
         // A tween that a callback makes lies beyond this count, and so starts in the next frame.
         int count = Running.Count;
-        int next = 0;
-        bool anyToDrop = false;
-        while (next < count)
+        (_next, _anyToDrop) = (0, false);
+        while (_next < count)
         {
             try
             {
-                AdvanceFrom(ref next, count, ref anyToDrop);
+                AdvanceFrom(count);
             }
             catch (Exception exception)
             {
-                Running[next].Kill();
+                Running[_next].Kill();
                 EngineLog.Exception(exception);
             }
         }
 
-        if (anyToDrop)
+        if (_anyToDrop)
             Running.RemoveAll(static tween => !tween.IsRunning || tween.IsNested);
     }
 
-    // The hot loop stands outside the try block, which would keep its locals out of registers.
-    private static void AdvanceFrom(ref int next, int count, ref bool anyToDrop)
+    // The hot loop stands outside the try block, which would keep its locals out of registers. For the same reason
+    // its place and its finding are kept in fields rather than in parameters that point at the caller's variables.
+    private static void AdvanceFrom(int count)
     {
         var frame = new Frame(GameClock, RealClock, Time.Delta > 0, Time.RealDelta > 0);
         var tweens = CollectionsMarshal.AsSpan(Running)[..count];
         if (frame.GameMoves && frame.RealMoves)
         {
             // Hot path: both clocks move in nearly every frame, and most tweens are steady.
-            for (int i = next; i < tweens.Length; next = ++i)
+            var (gameClock, realClock) = (frame.GameClock, frame.RealClock);
+            for (int i = _next; i < tweens.Length; _next = ++i)
             {
                 var tween = tweens[i];
-                if (tween.TryAdvanceSteadily(frame.GameClock, frame.RealClock))
-                    continue;
-                if (tween.IsRunning && !tween.IsNested)
-                    tween.Advance(frame);
-                else
-                    anyToDrop = true;
+                if (!tween.TryAdvanceSteadily(gameClock, realClock))
+                    Advance(tween, frame);
             }
         }
         else
         {
-            for (int i = next; i < tweens.Length; next = ++i)
-            {
-                var tween = tweens[i];
-                if (tween.IsRunning && !tween.IsNested)
-                    tween.Advance(frame);
-                else
-                    anyToDrop = true;
-            }
+            for (int i = _next; i < tweens.Length; _next = ++i)
+                Advance(tweens[i], frame);
         }
+    }
+
+    private static void Advance(Tween tween, in Frame frame)
+    {
+        if (tween.IsRunning && !tween.IsNested)
+            tween.Advance(frame);
+        else
+            _anyToDrop = true;
     }
 
     /// <summary>Both clocks as this frame leaves them, and whether each has moved. Time that stands runs nothing.</summary>

@@ -19,9 +19,12 @@ internal abstract class Benchmark(int seed) : GameRun(seed)
 
     protected static double Median(IEnumerable<double> values) => Percentile(values, 0.5);
 
-    protected void Settle()
+    protected void Settle() => Settle(SettlingTime);
+
+    /// <summary>Plays frames for a while, unmeasured.</summary>
+    protected void Settle(TimeSpan time)
     {
-        for (var clock = Stopwatch.StartNew(); clock.Elapsed < SettlingTime;)
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < time;)
             Step();
     }
 

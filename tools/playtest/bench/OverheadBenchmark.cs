@@ -10,10 +10,11 @@ internal abstract class OverheadBenchmark(int seed, string subject) : Benchmark(
     private const double BudgetInNanoseconds = 6;
     private const int Frames = 2000;
 
-    // Other programs on a shared machine only ever add time, and they come and go over seconds, which moved the
-    // same build between 6.5 and 13 ns. The quickest of several short rounds is what the engine itself costs.
-    private const int Rounds = 8;
+    // Other programs on a shared machine only ever add time, and they come and go, which moved the same build
+    // between 6.5 and 13 ns. The quickest of short rounds spread over a second or two is what the engine costs.
+    private const int Rounds = 16;
     private const int FramesInARound = Frames / Rounds;
+    private static readonly TimeSpan BetweenRounds = TimeSpan.FromMilliseconds(50);
 
     private static readonly int[] Crowds = [1000, 10_000];
 
@@ -37,5 +38,15 @@ internal abstract class OverheadBenchmark(int seed, string subject) : Benchmark(
 
     protected abstract void AddOne();
 
-    private double QuickestRound() => Enumerable.Range(0, Rounds).Min(_ => Median(TimeFrames(FramesInARound)));
+    private double QuickestRound()
+    {
+        double quickest = double.PositiveInfinity;
+        for (int round = 0; round < Rounds; round++)
+        {
+            quickest = Math.Min(quickest, Median(TimeFrames(FramesInARound)));
+            Settle(BetweenRounds);
+        }
+
+        return quickest;
+    }
 }
