@@ -9,8 +9,8 @@ public sealed class ShoutText : Component
     private static readonly string[] Exclamations =
         ["DAAAAMN!", "WOW!", "THAT HURT", "NO WAY", "YEAH!!!!", "GET SMACKED", "GET OUT", "BRUTAL", "OW", "MARKED"];
 
-    private static readonly TextStyle Red = Lettering(fill: 0xE30008, outline: 0x8F0000);
-    private static readonly TextStyle Orange = Lettering(fill: 0xF58500, outline: 0x9F5A01);
+    private static readonly TextStyle Red = Lettering(fill: "#E30008", outline: "#8F0000");
+    private static readonly TextStyle Orange = Lettering(fill: "#F58500", outline: "#9F5A01");
 
     public enum ShoutTypes
     {
@@ -36,8 +36,12 @@ public sealed class ShoutText : Component
         }
     }
 
-    private static TextStyle Lettering(int fill, int outline) =>
-        new(Color.Hex(fill).Lighter(0.6f), Color.Hex(fill)) { Outline = Color.Hex(outline).Darker(0.5f) };
+    // The word runs from a light top down to its colour; its outline also casts the shadow.
+    private static TextStyle Lettering(string fill, string outline) =>
+        new(Html(fill).Lighter(0.6f), Html(fill)) { Outline = Html(outline).Darker(0.5f) };
+
+    private static Color Html(string hex) =>
+        Color.Hex(int.Parse(hex.AsSpan(1), System.Globalization.NumberStyles.HexNumber, System.Globalization.CultureInfo.InvariantCulture));
 
     private void Exclaim(int line)
     {

@@ -90,6 +90,7 @@ public static class FighterEffects
 
         // Kick effects are asked for by the ids of the kicks, which follow those of the three punches.
         var dust = set.Mount(ParticleSystem.Build("Kick dust", GroundDust), y: 0.1f);
+        dust.Node.Add(new VFXEnvironmentColor { EnvironmentColors = Sceneries.DustColors });
         return set.Add(new CharacterEffects
         {
             DamageEffects = [.. Each(c => Impact(c, 1.1f)), .. Each(c => Impact(c, 1.3f)), set.Mount(Finish(first)),

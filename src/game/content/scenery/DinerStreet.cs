@@ -89,9 +89,9 @@ internal static class DinerStreet
 
     private static readonly Mesh StartArch = Model(pen =>
     {
-        pen.Mirrored().At(2.6f, 0, 0).Paint(White).Striped(Red, 0.4f).Cylinder(0.16f, 3.6f)
+        pen.Mirrored().At(2.6f, 0, 0).Paint(White).Cylinder(0.16f, 3.6f)
             .At(0, 3.6f, 0).Paint(Gold).Ball(0.26f);
-        pen.At(0, 3, 0).Paint(Red).Striped(White, 0.5f, Vector3.Right).Box(5.2f, 0.9f, 0.14f, 0.08f);
+        pen.At(0, 3, 0).Banded(5.2f, 0.9f, 0.14f, Red, White, 0.5f);
         pen.At(0, 3, -0.09f).Paint(Yellow).Glowing(0.4f).Outlined(0.5f).Star(0.34f, 0.06f);
         pen.At(0, 3.55f, 0).Mirrored().At(1.1f, 0, 0).Paint(Pink).Outlined(0.6f).Ball(0.24f, 0.3f, 0.24f);
         pen.At(0, 3.55f, 0).Paint(Sky).Outlined(0.6f).Ball(0.26f, 0.32f, 0.26f);

@@ -44,7 +44,7 @@ internal static class PizzaPiazza
     private static readonly Mesh CafeTable = Model(pen =>
     {
         pen.Paint(Coal).Cylinder(0.3f, 0.05f).Cylinder(0.05f, 0.75f);
-        pen.At(0, 0.55f, 0).Paint(White).Chequered(Red, 0.12f, 12).Cylinder(0.62f, 0.55f, 0.24f);
+        pen.At(0, 0.55f, 0).Paint(White).Chequered(Red, 0.12f, 8).Cylinder(0.62f, 0.55f, 0.24f);
         pen.Mirrored().At(0.85f, 0, 0).Paint(0x3d7fd6).Box(0.42f, 0.9f, 0.42f, 0.05f).At(0.18f, 0.45f, 0)
             .Box(0.08f, 0.8f, 0.42f, 0.04f);
         pen.Paint(Steel).Cylinder(0.035f, 2.2f).At(0, 2.2f, 0).Paint(Red).Gored(White, 8).Cone(1.2f, 0.55f);

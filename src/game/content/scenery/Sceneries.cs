@@ -7,4 +7,8 @@ public static class Sceneries
         [
         DinerStreet.Scenery, PizzaPiazza.Scenery, SushiHarbour.Scenery, CandyLand.Scenery, TacoDesert.Scenery, SundaePeak.Scenery,
     ];
+
+    /// <summary>The colour that dust kicked up from each ground takes.</summary>
+    public static List<VFXEnvironmentInfo> DustColors =>
+        [.. All.Select((scenery, id) => new VFXEnvironmentInfo(id) { EnvironmentColor = scenery.Dust })];
 }

@@ -29,10 +29,22 @@ internal static partial class SceneryKit
     /// <summary>A striped awning that leans out from a house front.</summary>
     public static MeshBuilder Awning(this MeshBuilder pen, float width, int rgb, int stripe)
     {
-        pen.At(0, 0, -0.5f).Turned(-28, 0, 0).Paint(rgb).Striped(stripe, 0.45f, Vector3.Right)
-            .Box(width, 0.12f, 1.2f, 0.05f);
-        pen.At(0, -0.3f, -1.02f).Paint(rgb).Striped(stripe, 0.45f, Vector3.Right).Outlined(0.6f)
-            .Box(width, 0.35f, 0.08f, 0.04f);
+        pen.At(0, 0, -0.5f).Turned(-28, 0, 0).Banded(width, 0.12f, 1.2f, rgb, stripe, 0.45f);
+        pen.At(0, -0.3f, -1.02f).Outlined(0.6f).Banded(width, 0.35f, 0.08f, rgb, stripe, 0.45f);
+        return pen;
+    }
+
+    /// <summary>
+    /// A plate in bands of two colours across x. The bands are laid on as strips, since a dye would cut each of them
+    /// into the whole surface, at many times the triangles.
+    /// </summary>
+    public static MeshBuilder Banded(
+        this MeshBuilder pen, float width, float height, float depth, int rgb, int band, float bandWidth)
+    {
+        pen.Paint(rgb).Box(width, height, depth, 0.04f);
+        int bands = Math.Max(1, (int)(width / bandWidth / 2));
+        pen.At(-(bands - 1) * bandWidth, 0, 0).Repeated(bands, bandWidth * 2, 0, 0).Paint(band).Outlined(0)
+            .Box(bandWidth, height + 0.02f, depth + 0.02f, 0.02f);
         return pen;
     }
 

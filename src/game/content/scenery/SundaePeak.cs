@@ -20,7 +20,7 @@ internal static class SundaePeak
 
     private static readonly Mesh ConePine = Model(pen =>
     {
-        pen.Paint(Wafer).Chequered(WaferDark, 0.35f, 10).Cylinder(0.1f, 0.6f, 1.6f);
+        pen.Paint(Wafer).Gored(WaferDark, 5).Cylinder(0.1f, 0.6f, 1.6f);
         var tree = pen.At(0, 1.4f, 0);
         tree.Paint(Pine2).Dyed(Snow, p => p.Y - 1.05f).Cylinder(1.3f, 0.2f, 1.5f);
         tree.At(0, 0.9f, 0).Paint(Pine2).Dyed(Snow, p => p.Y - 0.85f).Cylinder(1, 0.1f, 1.3f);
@@ -50,7 +50,7 @@ internal static class SundaePeak
 
     private static readonly Mesh Fence = Model(pen =>
     {
-        pen.At(-2.4f, 0, 0).Repeated(7, 0.8f, 0, 0).Paint(Wafer).Chequered(WaferDark, 0.25f, 4).Box(0.36f, 1.8f, 0.16f, 0.06f);
+        pen.At(-2.4f, 0, 0).Repeated(7, 0.8f, 0, 0).Paint(Wafer).Box(0.36f, 1.8f, 0.16f, 0.06f);
         pen.At(0, 0.6f, 0.1f).Paint(WaferDark).Box(5.4f, 0.16f, 0.1f, 0.04f);
         pen.At(-2.4f, 0.9f, 0).Repeated(7, 0.8f, 0, 0).Paint(Snow).Outlined(0.5f).Ball(0.22f, 0.12f, 0.14f);
     });
@@ -66,7 +66,7 @@ internal static class SundaePeak
 
     private static readonly Mesh FlagGate = Model(pen =>
     {
-        pen.Mirrored().At(2.5f, 0, 0).Paint(Wafer).Chequered(WaferDark, 0.3f, 6).Cylinder(0.22f, 0.16f, 4.2f);
+        pen.Mirrored().At(2.5f, 0, 0).Paint(Wafer).Gored(WaferDark, 4).Cylinder(0.22f, 0.16f, 4.2f);
         pen.At(0, 4.1f, 0).Paint(Sky).Tube((-2.5f, 0, 0, 0.04f), (0, -0.5f, 0, 0.04f), (2.5f, 0, 0, 0.04f));
         for (int i = 0; i < 7; i++)
         {

@@ -41,8 +41,7 @@ internal static class SushiHarbour
         pen.At(0, 1.05f, -0.2f).Paint(0xe8d3a0).Box(4.6f, 0.14f, 0.6f, 0.05f);
         pen.Mirrored().At(2.1f, 0, -0.3f).Paint(Post).Cylinder(0.1f, 3.2f);
         pen.At(0, 3.2f, 0.3f).Turned(-12, 0, 0).Paint(0x2d3b8c).Box(5, 0.2f, 2.4f, 0.08f);
-        pen.At(-1.65f, 2.65f, -0.35f).Repeated(4, 1.1f, 0, 0).Paint(0x31408f).Striped(White, 0.18f, Vector3.Right)
-            .Outlined(0.5f).Box(1, 0.9f, 0.06f, 0.03f);
+        pen.At(-1.65f, 2.65f, -0.35f).Repeated(4, 1.1f, 0, 0).Outlined(0.5f).Banded(1, 0.9f, 0.06f, 0x31408f, White, 0.18f);
         pen.At(-1, 1.25f, -0.2f).Repeated(3, 1, 0, 0).Paint(White).Outlined(0.4f).Cylinder(0.26f, 0.06f)
             .At(0, 0.06f, 0).Paint(Salmon).Box(0.3f, 0.1f, 0.14f, 0.04f);
     });

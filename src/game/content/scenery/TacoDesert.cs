@@ -53,7 +53,7 @@ internal static class TacoDesert
         pen.At(0, 0.5f, 0.4f).Paint(0x2fa4f7).Box(3.6f, 1.5f, 1.6f, 0.12f);
         pen.At(0, 1.3f, -0.1f).Paint(Wood).Box(3.8f, 0.16f, 0.6f, 0.05f);
         pen.Mirrored().At(1.6f, 1.3f, -0.3f).Paint(Wood).Cylinder(0.08f, 1.6f);
-        pen.At(0, 2.95f, 0.2f).Turned(-10, 0, 0).Paint(Red).Striped(Yellow, 0.6f, Vector3.Right).Box(4.2f, 0.16f, 2, 0.06f);
+        pen.At(0, 2.95f, 0.2f).Turned(-10, 0, 0).Banded(4.2f, 0.16f, 2, Red, Yellow, 0.6f);
         var taco = pen.At(0, 3.5f, 0.2f).Turned(-90, 0, 0).Turned(0, 0, 90);
         taco.Paint(Gold).Cut(p => -p.Y).Lathe((0, -0.3f), (1.1f, -0.3f), (1.1f, 0.3f), (0, 0.3f));
         taco.At(0, 0, 0).Paint(Green).Outlined(0).Scaled(1, 0.8f, 1).Ball(0.95f, 0.25f, 0.4f);

@@ -1,3 +1,5 @@
+using LunchPunch.Content;
+
 namespace LunchPunch.Tests.Battle;
 
 public sealed class BackdropTests : GameRun
@@ -96,6 +98,8 @@ public sealed class BackdropTests : GameRun
         Assert.Equal(Enumerable.Range(0, 6).Select(id => id == environment), roots);
         Assert.Same(Backdrop.environments[environment].Sky, Flow.MainCamera.Background);
         Assert.Equal(Backdrop.environments[environment].FieldBackgroundSprite, Flow.Field.BackgroundRenderer.Sprite);
+        var dust = Flow.PlayerHuman.Character!.Node.FindBelow<VFXEnvironmentColor>(true)!.ParticleSystem!;
+        Assert.Equal(Sceneries.All[environment].Dust, dust.StartColor.Evaluate(0));
     }
 
     private static readonly IEqualityComparer<float> Near =
