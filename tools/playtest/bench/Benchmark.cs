@@ -9,7 +9,17 @@ internal abstract class Benchmark(int seed) : GameRun(seed)
     // Long enough for the runtime to have replaced its first, quick compilation of the hot code.
     private static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(1);
 
+    private const int EmptyFrames = 200;
+
     public abstract IEnumerable<Figure> Measure(GameWindow window);
+
+    /// <summary>The median frame of a drawn scene that holds nothing yet, against which drawing is measured.</summary>
+    protected Figure EmptyFrame(GameWindow window)
+    {
+        Draw = window.Draw;
+        Settle();
+        return new Figure("Empty frame, median", Median(TimeFrames(EmptyFrames)), "ms");
+    }
 
     protected static double Percentile(IEnumerable<double> values, double share)
     {

@@ -15,15 +15,13 @@ internal sealed class DrawingBenchmark(int seed) : Benchmark(seed)
 
     public override IEnumerable<Figure> Measure(GameWindow window)
     {
-        Draw = window.Draw;
-        Settle();
-        double empty = Median(TimeFrames(Frames));
-        yield return new Figure("Empty frame, median", empty, "ms");
+        var empty = EmptyFrame(window);
+        yield return empty;
 
         Stage.Add(new Node().Holding(Arena(), Board(), Labels()));
         Settle();
         double busy = Median(TimeFrames(Frames));
-        yield return new Figure("Stand-in fight, median frame", busy, "ms", empty * EmptyFramesForAFight);
+        yield return new Figure("Stand-in fight, median frame", busy, "ms", empty.Value * EmptyFramesForAFight);
         yield return new Figure("Garbage of the engine in a drawn frame", BytesPerFrame(Frames), "bytes", 0);
     }
 

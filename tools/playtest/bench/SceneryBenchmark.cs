@@ -12,10 +12,8 @@ internal sealed class SceneryBenchmark(int seed) : Benchmark(seed)
 
     public override IEnumerable<Figure> Measure(GameWindow window)
     {
-        Draw = window.Draw;
-        Settle();
-        double empty = Median(TimeFrames(Frames));
-        yield return new Figure("Empty frame, median", empty, "ms");
+        var empty = EmptyFrame(window);
+        yield return empty;
 
         var save = SaveAt(BossLevel, coins: 12500, gems: 220);
         save.LevelDamage = save.LevelHealth = 80;
@@ -34,7 +32,7 @@ internal sealed class SceneryBenchmark(int seed) : Benchmark(seed)
             yield return new Figure($"Triangles of {scenery.Name}, all four chunks", triangles, "");
             Settle();
             yield return new Figure(
-                $"Boss fight in {scenery.Name}, median frame", Median(TimeFrames(Frames)), "ms", empty * EmptyFramesForAFight);
+                $"Boss fight in {scenery.Name}, median frame", Median(TimeFrames(Frames)), "ms", empty.Value * EmptyFramesForAFight);
         }
 
         // For scale: the same fight with nothing behind it, which shows what the scenery adds.
