@@ -21,9 +21,11 @@ public sealed class LevelFileTests
     [Fact]
     public void ReadsEveryPartOfALevel()
     {
-        var (level, _, source) = Assert.Single(LevelFile.Parse("a.txt", Sample.ReplaceLineEndings("\r\n")).Levels);
+        var entry = Assert.Single(LevelFile.Parse("a.txt", Sample.ReplaceLineEndings("\r\n")).Levels);
+        var (level, _, source) = entry;
 
         Assert.Equal("a.txt:2", source);
+        Assert.Equal(["a.txt:7", "a.txt:8"], entry.RowSources);
         Assert.Equal((2, Environment.EnvironmentType.End, LevelType.Boss),
             (level.EnvironmentId, level.EnvironmentType, level.LevelType));
         Assert.Equal(3, level.Enemies.Length);

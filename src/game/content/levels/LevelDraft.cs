@@ -12,6 +12,7 @@ internal sealed class LevelDraft(string source)
     private static readonly string[] LaserArrows = [">", "^>", "^", "^<", "<", "v<", "v", "v>"];
 
     private readonly List<ECell[]> _board = [];
+    private readonly List<string> _boardSources = [];
     private readonly List<ECell[]> _topFill = [];
     private readonly List<EnemyStats> _enemies = [];
     private readonly List<LevelTutorial.HintSequence> _steps = [];
@@ -24,12 +25,15 @@ internal sealed class LevelDraft(string source)
 
     public bool IsSpoilt { get; set; }
 
-    public void Read(string[] words)
+    /// <param name="words">One line, split.</param>
+    /// <param name="line">Its file and line.</param>
+    public void Read(string[] words, string line)
     {
         switch (words)
         {
             case ["|", _, ..]:
                 AddRow(_board, words[1..]);
+                _boardSources.Add(line);
                 break;
             case ["+", _, ..]:
                 AddRow(_topFill, words[1..]);
@@ -64,7 +68,8 @@ internal sealed class LevelDraft(string source)
             throw new FormatException("a level needs a board and enemies");
 
         var level = _steps.Count > 0 ? AsTutorial() : AsLevel();
-        return new LevelEntry(level, _topFill.Count > 0 ? Layout(_topFill) : null, source);
+        var topFill = _topFill.Count > 0 ? Layout(_topFill) : null;
+        return new LevelEntry(level, topFill, source) { RowSources = _boardSources };
     }
 
     private static ScriptableTiles Layout(List<ECell[]> rows) =>

@@ -30,7 +30,7 @@ public sealed class LevelFile
                     draft = new LevelDraft(source);
                     break;
                 case var words:
-                    file.Attempt(source, draft, () => Read(words, draft));
+                    file.Attempt(source, draft, () => Read(words, source, draft));
                     break;
             }
         }
@@ -39,8 +39,8 @@ public sealed class LevelFile
         return file;
     }
 
-    private static void Read(string[] words, LevelDraft? draft) =>
-        (draft ?? throw new FormatException("expected 'level' first")).Read(words);
+    private static void Read(string[] words, string source, LevelDraft? draft) =>
+        (draft ?? throw new FormatException("expected 'level' first")).Read(words, source);
 
     private void Finish(LevelDraft? draft)
     {

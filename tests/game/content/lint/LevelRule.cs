@@ -42,14 +42,15 @@ public sealed class LevelRule : ContentRule
         Expect(campaign.Main.Length > 0 && campaign.Extra.Length > 0, campaign.Mode, "main and extra levels");
         Expect(campaign.Main[0].Level.LevelType != LevelType.Boss, campaign.Main[0].Source,
             "no boss in the first level");
-        foreach (var (level, _, source) in campaign.Main.Concat(campaign.Extra))
+        foreach (var read in campaign.Main.Concat(campaign.Extra))
         {
+            var (level, _, source) = read;
             Expect(level is not LevelTutorial && level.Title == "", source, "no title or steps outside the tutorial");
             Expect(level.Enemies.Length is 3 or 4, source);
             Expect(level.EnvironmentType != Environment.EnvironmentType.End || level.Enemies.Length == 3, source,
                 "3 enemies at the end of a run");
             CheckBoss(level, source);
-            CheckBoard(level, source, side);
+            CheckBoard(read, side);
         }
 
         if (campaign.Tutorial is { Level: LevelTutorial tutorial } entry)
@@ -69,18 +70,22 @@ public sealed class LevelRule : ContentRule
         Expect(boss.AffectedByWeaponGroup != WeaponGroup.None, source, "a boss to have a weapon group");
     }
 
-    private void CheckBoard(Level level, string source, int side)
+    private void CheckBoard(LevelEntry entry, int side)
     {
+        var (level, _, source) = entry;
         var layout = level.CellFieldData;
         Expect(level.EnvironmentId < Environments, source);
         Expect(layout.Rows == side && layout.Cols == side, source, $"a board of {side} x {side}");
         if (FindUnfedCell(layout) is { index: var index })
-            Expect(false, source, $"gems to reach cell {index % layout.Cols + 1} of row {index / layout.Cols + 1}");
+        {
+            var (row, column) = Math.DivRem(index, layout.Cols);
+            Expect(false, entry.RowSources[row], $"gems to reach cell {column + 1} of this row");
+        }
     }
 
     private void CheckTutorial(LevelTutorial tutorial, LevelEntry entry, int side, bool swapping)
     {
-        CheckBoard(tutorial, entry.Source, side);
+        CheckBoard(entry, side);
         Expect(tutorial.Enemies is [{ EnemyType: EnemyType.Normal }, { EnemyType: EnemyType.Normal }], entry.Source,
             "two normal enemies");
         Expect(tutorial.CellFieldData.Cells.All(cell => cell.type == ECell.GemType), entry.Source,
