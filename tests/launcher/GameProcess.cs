@@ -18,10 +18,14 @@ public sealed class GameProcess : IDisposable
     }
 
     public GameProcess(VirtualDisplay? display, Dictionary<string, string> variables, params string[] arguments)
+        : this("dotnet", display, variables, [typeof(Launch).Assembly.Location, .. arguments])
+    {
+    }
+
+    private GameProcess(string program, VirtualDisplay? display, Dictionary<string, string> variables, string[] arguments)
     {
         // A process started in the background inherits an ignored Ctrl+C, which a player's terminal does not pass on.
-        string program = typeof(Launch).Assembly.Location;
-        var start = new ProcessStartInfo("env", ["--default-signal=INT", "dotnet", program, .. arguments])
+        var start = new ProcessStartInfo("env", ["--default-signal=INT", program, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -33,17 +37,27 @@ public sealed class GameProcess : IDisposable
         (_output, _errors) = (_process.StandardOutput.ReadToEndAsync(), _process.StandardError.ReadToEndAsync());
     }
 
+    /// <summary>Starts the game as its read-me says, with the script that builds it first.</summary>
+    public static GameProcess ByRunScript(VirtualDisplay display, Dictionary<string, string> variables, params string[] arguments)
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "run.sh")))
+            folder = folder.Parent ?? throw new FileNotFoundException("No run.sh above the tests.");
+        return new GameProcess(Path.Combine(folder.FullName, "run.sh"), display, variables, arguments);
+    }
+
     public void Signal(string name) => _process.Signal(name);
 
     /// <summary>Waits for something that the running game brings about.</summary>
-    public void WaitUntil(Func<bool> condition)
+    /// <param name="situation">What the failure says about the game as it stands.</param>
+    public void WaitUntil(Func<bool> condition, Func<string>? situation = null)
     {
         var waited = Stopwatch.StartNew();
         while (!condition())
         {
             if (_process.WaitForExit(milliseconds: 20))
                 Assert.Fail($"The game ended early: {_errors.Result}");
-            Assert.True(waited.Elapsed < Patience, "The game did not get there.");
+            Assert.True(waited.Elapsed < Patience, $"The game did not get there. {situation?.Invoke()}");
         }
     }
 

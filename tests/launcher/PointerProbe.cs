@@ -16,8 +16,12 @@ internal sealed class PointerProbe(string file) : Component
         [FileVariable] = file,
     };
 
-    public static void Plant() => Stage.Persistent.Add(new Node("Probe"))
-        .Add(new PointerProbe(Environment.GetEnvironmentVariable(FileVariable)!));
+    /// <summary>Plants the probe if the environment asks for it.</summary>
+    public static void PlantIfWanted()
+    {
+        if (Environment.GetEnvironmentVariable(FileVariable) is { } file)
+            Stage.Persistent.Add(new Node("Probe")).Add(new PointerProbe(file));
+    }
 
     // The file's arrival says that frames are running.
     protected override void OnStart() => File.WriteAllText(file, "");

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace LunchPunch.Launcher.Tests;
 
 public sealed class PointerTests : IDisposable
@@ -20,36 +18,23 @@ public sealed class PointerTests : IDisposable
     {
         using var game = new GameProcess(_display, PointerProbe.WritingTo(TouchFile), "--data-dir", _folder.FullName);
         game.WaitUntil(() => File.Exists(TouchFile));
-        string window = Xdotool("search", "--name", "^Lunch Punch$");
+        string window = _display.Xdotool("search", "--name", "^Lunch Punch$");
 
         string Touch(string steps)
         {
             File.WriteAllText(TouchFile, "");
-            Xdotool(steps.Replace("to", $"mousemove --window {window}").Split(' '));
+            _display.Xdotool(steps.Replace("to", $"mousemove --window {window}").Split(' '));
             game.WaitUntil(() => File.ReadAllText(TouchFile).EndsWith('\n'));
             return File.ReadAllText(TouchFile).TrimEnd();
         }
 
-        Xdotool("windowsize", "--sync", window, "540", "960");
+        _display.Xdotool("windowsize", "--sync", window, "540", "960");
         Assert.Equal("200,1520 to 200,1520", Touch("to 100 200 mousedown 1 mouseup 1"));
         Assert.Equal("100,120 to 1000,920", Touch("to 50 900 mousedown 1 to 500 500 mouseup 1"));
 
         // A quarter of the size, with a bar of 265 pixels on either side, in which a click counts for nothing.
-        Xdotool("windowsize", "--sync", window, "800", "480");
+        _display.Xdotool("windowsize", "--sync", window, "800", "480");
         Assert.Equal("540,1520 to 540,1520", Touch("to 20 20 mousedown 1 mouseup 1 to 400 100 mousedown 1 mouseup 1"));
         Assert.Equal("20,80 to 940,1880", Touch("to 270 460 mousedown 1 to 500 10 mouseup 1"));
-    }
-
-    private string Xdotool(params string[] arguments)
-    {
-        using var xdotool = Process.Start(new ProcessStartInfo("xdotool", arguments)
-        {
-            RedirectStandardOutput = true,
-            Environment = { ["DISPLAY"] = _display.Name },
-        })!;
-        string output = xdotool.StandardOutput.ReadToEnd();
-        xdotool.WaitForExit();
-        Assert.Equal(0, xdotool.ExitCode);
-        return output.Trim();
     }
 }
