@@ -18,8 +18,11 @@ public partial class GameRun
         RateUsClicked = true,
         ShownMissionsFirstTime = true,
         DailyRewardData = new DailyRewardData { Completed = true },
-        WeaponSlots = [new(), new() { SlotUnlockShowed = true }, new() { SlotUnlockShowed = true }],
+        WeaponSlots = [new(), .. Enumerable.Range(1, WeaponSystem.SlotCount - 1).Select(_ => AnnouncedSlot())],
     };
+
+    /// <summary>A weapon slot whose opening the player has been told of.</summary>
+    public static SavedWeaponSlot AnnouncedSlot() => new() { SlotUnlockShowed = true };
 
     /// <summary>Whether a dialog is on the screen and takes presses.</summary>
     public static bool IsShown(Dialog dialog) => dialog is { Node.IsActive: true, Interactive: true };

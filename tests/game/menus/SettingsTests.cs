@@ -65,7 +65,7 @@ public sealed class SettingsTests : GameRun
     [InlineData("Rate")]
     [InlineData("Later")]
     [InlineData("Close")]
-    public void TheRatingQuestionComesOnceItsLevelIsReachedAndEveryWayOutBringsTheBannerAndTheGearBack(string way)
+    public void TheRatingQuestionComesOnceAtItsLevelAndEveryWayOutBringsTheBannerAndTheGearBack(string way)
     {
         var save = SaveAt(5);
         save.RateUsClicked = false;
@@ -81,6 +81,10 @@ public sealed class SettingsTests : GameRun
         Assert.Equal(way == "Rate", PagesBrowsed.Count == 1);
         Assert.True(Phone.Display.IsBannerShown);
         Assert.True(Gear.IsActive);
+
+        Dialogs.DialogIntro.Open();
+        Run(1);
+        Assert.False(rateUs.Node.IsActive);
     }
 
     private void OpenSettings()
