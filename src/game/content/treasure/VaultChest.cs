@@ -18,6 +18,7 @@ public sealed class VaultChest : IElement
 
     private static readonly Lazy<Mesh> BodyMesh = new(() => MeshBuilder.BuildInCentimetres(pen =>
     {
+        pen = pen.Detail(0.7f);
         pen.At(0, 39, 0).Paint(Wood).Striped(DarkWood, 13, Vector3.Right).Box(148, 76, 98, 10);
         var gold = pen.Paint(Gold).Outlined(0.6f);
         gold.At(0, 6, 0).Box(160, 12, 108, 5);
@@ -34,6 +35,7 @@ public sealed class VaultChest : IElement
     // Drawn from the hinge, which is the back edge of the top.
     private static readonly Lazy<Mesh> LidMesh = new(() => MeshBuilder.BuildInCentimetres(pen =>
     {
+        pen = pen.Detail(0.7f);
         var middle = pen.At(0, 0, -50);
         middle.At(0, 11, 0).Paint(Wood).Striped(DarkWood, 13, Vector3.Right).Box(148, 22, 98, 8);
         middle.At(74, 20, 0).Scaled(1, 0.44f, 1).Turned(0, 0, 90).Paint(Wood).Cylinder(49, 148);

@@ -20,19 +20,23 @@ public static class VaultRoom
     private const int DarkSteel = 0x474391;
     private const int Plum = 0x3b2470;
 
+    // Large and seen from afar, so it is drawn with fewer segments than the chests.
     private static readonly Lazy<Mesh> ShellMesh = new(() => MeshBuilder.BuildInCentimetres(pen =>
     {
-        for (int x = -4; x <= 4; x++)
+        pen = pen.Detail(0.5f);
+
+        // Only the tiles that either view can see.
+        for (int x = -3; x <= 3; x++)
         {
-            for (int z = -8; z <= 3; z++)
-                pen.At(x * 170, -12, z * 170).Paint((x + z) % 2 == 0 ? 0x7a4fc8 : 0x5e3aa6).Box(166, 24, 166, 8);
+            for (int z = -6; z <= 3; z++)
+                pen.At(x * 170, -12, z * 170).Paint((x + z) % 2 == 0 ? 0x7a4fc8 : 0x5e3aa6).Box(166, 24, 166, 6);
         }
 
         pen.At(0, 800, 640).Paint(Steel).Striped(DarkSteel, 70).Box(1700, 1700, 60, 10);
         pen.At(0, 10, 610).Paint(Gold).Outlined(0.5f).Box(1700, 20, 30, 6);
         var seams = pen.At(-700, 800, 606).Repeated(8, 200, 0, 0);
         seams.Paint(DarkSteel).Box(14, 1700, 8, 4);
-        seams.At(0, -640, -4).Repeated(9, 0, 150, 0).Paint(0x8d98d2).Outlined(0.4f).Ball(7, 7, 4);
+        seams.At(0, -600, -4).Repeated(5, 0, 300, 0).Paint(0x8d98d2).Outlined(0.4f).Ball(7, 7, 4);
         pen.At(0, 1010, 604).Paint(Gold).Outlined(0.5f).Box(1700, 16, 12, 5);
         pen.At(0, DaisHeight * 50, 150 + DaisFront * 50).Paint(Plum).Striped(0x4a2f88, 12).Box(760, DaisHeight * 100, 240, 12);
         pen.At(0, DaisHeight * 100, DaisFront * 100 + 30).Paint(Gold).Outlined(0.5f).Box(770, 8, 10, 4);

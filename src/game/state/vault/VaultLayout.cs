@@ -36,9 +36,10 @@ public static class VaultLayout
         var goal = Goal();
         var spark = TreasureEffects.Sparkles();
         var door = new VaultDoor();
-        var flyIn = FlyIn(camera.Node, door, chests, keys, goal.Node);
-        var root = new Node("Vault").Hidden().Holding(
-            camera.Node, VaultRoom.Build(), VaultRoom.Entrance(door, DoorAt, DoorRadius), keys, goal.Node, spark.Node);
+        var entrance = VaultRoom.Entrance(door, DoorAt, DoorRadius);
+        var flyIn = FlyIn(camera.Node, door, chests, keys, goal.Node)
+            .Active(entrance, (0, true), (1.2f, false));
+        var root = new Node("Vault").Hidden().Holding(camera.Node, VaultRoom.Build(), entrance, keys, goal.Node, spark.Node);
         foreach (var chest in chests)
             root.AddChild(chest.Node);
 
@@ -132,7 +133,8 @@ public static class VaultLayout
     }
 
     /// <summary>
-    /// The door swings open and the view swoops through it into the room; the goal springs up, the chests drop one by
+    /// The door swings open and the view swoops through it into the room (after which the door, behind the view, is
+    /// put away); the goal springs up, the chests drop one by
     /// one, and then the keys.
     /// </summary>
     private static Clip FlyIn(Node camera, VaultDoor door, VaultChestbox[] chests, Node keys, Node goal)
