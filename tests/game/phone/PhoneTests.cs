@@ -116,6 +116,19 @@ public sealed class PhoneTests : GameRun
         Assert.Null(Phone.Display.Overlay);
     }
 
+    // The text tables are named by two letters, so a regional name would find none.
+    [Theory]
+    [InlineData("de-AT", "de,en")]
+    [InlineData("en-GB", "en")]
+    [InlineData("", "en")]
+    public void TheSystemsLanguageComesFirstAndThenEnglish(string locale, string languages)
+    {
+        StartSdk();
+        using var culture = new CultureScope(locale);
+
+        Assert.Equal(languages, string.Join(',', Phone.Sdk.getPrioritizedLanguages()));
+    }
+
     [Fact]
     public void EveryReadyConfigurationIsWellFormedAndKeepsTheDevicesClock()
     {
