@@ -13,6 +13,10 @@ public abstract partial class Tween
     private float _lapShift;
     private int _waysGone;
 
+    // Until when the frame may take the quick path: the end of the loop while the tween is in mid-run and driven by
+    // the frame, and never otherwise.
+    private double _steadyUntil = double.NegativeInfinity;
+
     public bool IsPaused
     {
         get => _isPaused;
@@ -26,10 +30,6 @@ public abstract partial class Tween
             Elapsed = elapsed;
         }
     }
-
-    // Until when the frame may take the quick path: the end of the loop while the tween is in mid-run and driven by
-    // the frame, and never otherwise.
-    private double _steadyUntil = double.NegativeInfinity;
 
     /// <summary>Seconds of its own clock since it was made, less the time it was paused.</summary>
     private double Elapsed
