@@ -29,12 +29,13 @@ public sealed class VaultVisitTests : GameRun
 
         EnterVault();
         Assert.Equal(0, Game.CollectedVaultKeys);
+        Assert.Equal((true, true, false, false), OverlayLook());
         TapChest(0);
         TapChest(1);
         TapChest(2);
         Run(1);
         Assert.Equal([true, true, false], TheVault.Chestboxes.Take(3).Select(chest => chest.Opened));
-        Assert.True(IsShown(VaultOverlay) && TheVault.Chestboxes[2].Opening is false);
+        Assert.Equal((false, false, true, true), OverlayLook());
 
         this.Click(MoreKeysButton);
         FinishAd();
@@ -89,6 +90,7 @@ public sealed class VaultVisitTests : GameRun
         EnterVault();
 
         OpenAllButTwo();
+        AssertOnlyClosedChestsShakeFor(seconds: 4);
         TapChest(4);
         TapChest(5);
         if (prize == Prize.None)
@@ -186,6 +188,10 @@ public sealed class VaultVisitTests : GameRun
 
     private static Node MoreKeysButton => VaultOverlay.MoreChestRewardButton;
 
+    /// <summary>The caption, the row of keys, the offer of more and the way out.</summary>
+    private static (bool, bool, bool, bool) OverlayLook() => (VaultOverlay.ChooseCaseTextRect.IsActive,
+        TheVault.KeyGroupBackground.IsActive, MoreKeysButton.IsActive, VaultOverlay.ExitButton.IsActive);
+
     private static GameSaveData VaultDue()
     {
         var save = SaveAt(2, gems: 30);
@@ -227,6 +233,22 @@ public sealed class VaultVisitTests : GameRun
         }
 
         Run(1);
+    }
+
+    private void AssertOnlyClosedChestsShakeFor(float seconds)
+    {
+        int shakes = 0;
+        for (float waited = 0; waited < seconds; waited += FrameSeconds)
+        {
+            Step();
+            foreach (var chest in TheVault.Chestboxes.Where(chest => chest.Node.Get<ClipPlayer>()!.IsPlayingClip("Shake")))
+            {
+                Assert.False(chest.Opening);
+                shakes++;
+            }
+        }
+
+        Assert.NotEqual(0, shakes);
     }
 
     private void AssertLeftOnce()
