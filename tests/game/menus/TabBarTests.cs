@@ -33,12 +33,14 @@ public sealed class TabBarTests : GameRun
     }
 
     [Theory]
-    [InlineData(1, "LEVEL 2", false)]
-    [InlineData(2, "Equipment", true)]
-    public void TheWeaponsTabOpensOnlyFromItsLevelAndSaysWhichLevelThatIs(int level, string label, bool opens)
+    [InlineData(1, "LEVEL 2", false, "LEVEL 4")]
+    [InlineData(2, "Equipment", true, "LEVEL 4")]
+    [InlineData(3, "Equipment", true, "Missions")]
+    public void TheWeaponsTabOpensOnlyFromItsLevelAndEachLockedTabSaysWhichLevelThatIs(
+        int level, string label, bool opens, string missionsLabel)
     {
         BootToHome(SaveAt(level));
-        Assert.Equal(label, Bar.WeaponLabelText.Value);
+        Assert.Equal((label, missionsLabel), (Bar.WeaponLabelText.Value, Bar.MissionLabelText.Value));
         Assert.Equal(opens ? Bar.WeaponUnlockedSprite : Bar.LockSprite, Bar.WeaponImage.Sprite);
 
         PressTab(DialogNavigation.LoadoutTab);

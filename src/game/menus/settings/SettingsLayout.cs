@@ -8,14 +8,15 @@ public static class SettingsLayout
 
     public static DialogSettings Build() =>
         Popup("settings_title",
-                Line(Icons.Music, "settings_music", out var music),
-                Line(Icons.Sound, "settings_sounds", out var sounds),
-                Line(Icons.Vibration, "settings_vibration", out var haptics),
+                Line(Icons.Music, "settings_music", out var music).Out(out var first),
+                Line(Icons.Sound, "settings_sounds", out var sounds).Out(out var second),
+                Line(Icons.Vibration, "settings_vibration", out var haptics).Out(out var third),
                 Button(Tone.Danger, Icon(Icons.Home, 84), Label("settings_leave", TextSize.Large))
                     .Sized(560, 150).Named("Home").OnClick((DialogSettings dialog) => dialog.HomeButton()).Out(out var home),
                 TextButton(Label("settings_consent", TextSize.Small, TextStyles.Quiet)).Named("Consent")
                     .OnClick((DialogSettings dialog) => dialog.WithdrawConsentButton()))
             .WithCloseButton()
+            .Revealing(first, second, third)
             .AsDialog(new DialogSettings
             {
                 ToggleMusic = music,
