@@ -10,17 +10,17 @@ public sealed class SoundBankTests : GameRun
         var bank = SoundBank.Build();
         var roles = typeof(Sounds).GetFields().Where(role => role.Name != nameof(Sounds.testSound));
 
-        Assert.All(roles, role =>
-        {
-            var effect = Assert.IsType<SoundEffect>(role.GetValue(bank));
-            Assert.All(effect.clips, clip =>
-            {
-                Assert.InRange(clip.Samples.Max(MathF.Abs) * effect.volume, 0.05f, 0.8f);
-                Assert.InRange(Loudness(clip), 0.05f, 0.6f);
-                Assert.InRange(MathF.Abs(clip.Samples[0]) + MathF.Abs(clip.Samples[^1]), 0, 0.02f);
-            });
-        });
+        Assert.All(roles, role => AssertClean(Assert.IsType<SoundEffect>(role.GetValue(bank))));
     }
+
+    [Fact]
+    public void EveryGroupOfWeaponsSoundsCleanly() => Assert.All(Enum.GetValues<WeaponGroup>().Skip(1), group =>
+    {
+        var sounds = WeaponSounds.For(group);
+        Assert.All(
+            new[] { sounds.attack0, sounds.attack1, sounds.attack2, sounds.hit, sounds.enter, sounds.exit },
+            effect => AssertClean(Assert.IsType<SoundEffect>(effect)));
+    });
 
     [Fact]
     public void TheThemesAreLongAndEvenlyLoudAndLoopWithoutAClick() => Assert.All([Themes.Main, Themes.Boss], theme =>
@@ -28,6 +28,13 @@ public sealed class SoundBankTests : GameRun
         Assert.True(theme.Seconds >= 30);
         Assert.InRange(Loudness(theme), 0.09f, 0.2f);
         Assert.Equal(theme.Samples[^1], theme.Samples[0], 0.05f);
+    });
+
+    private static void AssertClean(SoundEffect effect) => Assert.All(effect.clips, clip =>
+    {
+        Assert.InRange(clip.Samples.Max(MathF.Abs) * effect.volume, 0.05f, 0.8f);
+        Assert.InRange(Loudness(clip), 0.05f, 0.6f);
+        Assert.InRange(MathF.Abs(clip.Samples[0]) + MathF.Abs(clip.Samples[^1]), 0, 0.02f);
     });
 
     private static float Loudness(AudioClip clip) => MathF.Sqrt(clip.Samples.Average(sample => sample * sample));

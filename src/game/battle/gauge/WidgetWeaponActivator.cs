@@ -37,8 +37,14 @@ public sealed class WidgetWeaponActivator : Widget
     {
         MainReferencer.Dialogs.DialogEquippedWeapons.Open();
         WeaponSystem.WeaponHintUsed = true;
+        HideHint();
         SetArmed(false);
     }
+
+    /// <summary>Points at the button, until it has been pressed once.</summary>
+    public void ShowHint() => FingerHint.SetActive(!WeaponSystem.WeaponHintUsed);
+
+    public void HideHint() => FingerHint.SetActive(false);
 
     protected override void OnStart()
     {
@@ -63,6 +69,9 @@ public sealed class WidgetWeaponActivator : Widget
     {
         MyCanvasGroup.BlocksPointer = armed;
         ButtonAnimator.Play(armed ? ArmedClip : RestingClip);
-        FingerHint.SetActive(armed && !WeaponSystem.WeaponHintUsed);
+        if (armed)
+            ShowHint();
+        else
+            HideHint();
     }
 }

@@ -6,7 +6,12 @@ public sealed class AnimationSound : Component
     private static WeaponSfxData? InHand => WeaponSystem.CurrentWeapon?.WeaponSfxData;
 
     // PENDING(WeaponCard): while MainReferencer.Dialogs.WeaponCategory runs, the set of weapon WeaponCard.CurrentClicked.
-    private static WeaponSfxData? OnShow => InHand;
+    // A weapon that is being put away is no longer in hand, but it is still shown until its clip is over.
+    private WeaponSfxData? OnShow => Fighter is { DisplayedWeaponId: > 0 and var shown }
+        ? GameDatabase.Global.Weapons.ElementAtOrDefault(shown)?.WeaponSfxData
+        : InHand;
+
+    private Character? Fighter => field ??= Node.FindAbove<Character>();
 
     public void PunchSfx() => The.Sounds.hitPunch?.Play();
 

@@ -10,20 +10,39 @@ public sealed class WeaponInHandTests : SparringRun
         Ring.Opponent.Reset();
         foreach (var weapon in GameDatabase.Global.Weapons.Skip(1))
         {
+            var model = Ring.Player.Weapons[weapon.Index].RightWeapon!;
             Ring.Human.EquipWeapon(weapon.Index);
             Run(1.5f);
-            Assert.Equal(weapon.Index, Ring.Player.DisplayedWeaponId);
+            Assert.True(model.IsActive, weapon._Name);
             int health = Ring.Opponent.Health;
 
             Ring.Play(Ring.Player, 100, Ring.Player.GenerateCombo(7, enemy: false));
             Ring.Human.EquipWeapon(0);
             Run(1.5f);
 
-            Assert.Equal((weapon._Name, 1000, 0),
-                (weapon._Name, health - Ring.Opponent.Health, Ring.Player.DisplayedWeaponId));
+            Assert.Equal((weapon._Name, 1000, 0, false),
+                (weapon._Name, health - Ring.Opponent.Health, Ring.Player.DisplayedWeaponId, model.IsActive));
         }
 
         Assert.Empty(Logged.Warnings);
+    }
+
+    [Fact]
+    public void Effects_that_are_missing_are_skipped_and_the_combo_plays_on()
+    {
+        var weapons = GameDatabase.Global.Weapons;
+        var gun = weapons.First(weapon => weapon.VFXIndex2 >= 0);
+        weapons[gun.Index] = gun with { VFXIndex = 99, VFXIndexAlternative = 99, VFXIndex2 = 99, VFXIndex2Alternative = 99 };
+        Ring.NewFighters();
+        while (Ring.Enemy.RangedShotVFX.ChildCount > 0)
+            Ring.Enemy.RangedShotVFX.Child(0).DestroyNow();
+        Character.FinisherStrength = 2;
+        Ring.Human.EquipWeapon(gun.Index);
+        Run(1.5f);
+
+        Ring.Play(Ring.Player, 100, Ring.Player.GenerateCombo(4, enemy: false));
+
+        Assert.Equal(Sparring.FullHealth - 500, Ring.Opponent.Health);
     }
 
     [Fact]

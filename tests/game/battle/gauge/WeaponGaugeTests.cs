@@ -58,6 +58,28 @@ public sealed class WeaponGaugeTests : GameRun
         Assert.False(Button.Node.IsActive);
     }
 
+    [Fact]
+    public void TheDialogFitsItselfToTheBoardFromWhereItWasPutAndShowsNoIconForAWeaponWithoutAGroup()
+    {
+        var dialog = Dialogs.DialogEquippedWeapons;
+        Run(1);
+        float authored = dialog.Fitted.AnchoredPosition.Y / Flow.FieldCamera.AdjustedRatio;
+
+        for (int framing = 0; framing < 3; framing++)
+        {
+            Flow.FieldCamera.Frame(Flow.Field.Width);
+            Run(0.6f);
+        }
+
+        Assert.Equal(authored * Flow.FieldCamera.AdjustedRatio, dialog.Fitted.AnchoredPosition.Y, 3);
+        Assert.Equal(Flow.FieldCamera.AdjustedRatio, dialog.Fitted.LocalScale.X, 3);
+
+        var card = dialog.WeaponsSlots[0];
+        GameDatabase.Global.Weapons[Starter] = GameDatabase.Global.Weapons[Starter] with { WeaponGroup = WeaponGroup.None };
+        card.Setup(Starter);
+        Assert.False(card.IconBanner.Node.ActiveSelf);
+    }
+
     private void DrawWeapon()
     {
         this.Click(Button.Node.FindBelow<Button>()!);

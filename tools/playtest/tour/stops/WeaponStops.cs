@@ -6,23 +6,9 @@ using LunchPunch.State;
 namespace LunchPunch.Playtest;
 
 /// <summary>Every weapon in the fighter's hands, and every weapon attack as a strip of frames.</summary>
-internal sealed class WeaponStops : TourStops
+internal sealed class WeaponStops : RingStops
 {
-    private static readonly Rect AboveBoard = new(0, 900, 1080, 1020);
     private static readonly Rect AroundPlayer = new(120, 1080, 560, 700);
-
-    private readonly Sparring _ring;
-
-    public WeaponStops()
-    {
-        _ring = new Sparring(this);
-        var rig = CameraLayout.Build();
-        rig.CameraStateCamera.Background =
-            Gradient.Through(Color.Hex(0xd9995f), Color.Hex(0xffb98a), Color.Hex(0x7a4bb0));
-        Stage.Add(rig.Node);
-        rig.Set(CameraPreset.Fight, true, false);
-        Run(1);
-    }
 
     private static IEnumerable<Weapon> Weapons => GameDatabase.Global.Weapons.Skip(1);
 
@@ -34,27 +20,27 @@ internal sealed class WeaponStops : TourStops
     public void EveryWeaponAttack()
     {
         Character.FinisherStrength = 3;
-        _ring.Opponent.HealthCapacity = 1_000_000;
-        _ring.Opponent.Reset();
+        Ring.Opponent.HealthCapacity = 1_000_000;
+        Ring.Opponent.Reset();
         foreach (var weapon in Weapons)
         {
             TakeUp(weapon);
-            int[] combo = _ring.Player.GenerateCombo(4, enemy: false);
-            Sparring.Attack(_ring.Player, 1, combo);
+            int[] combo = Ring.Player.GenerateCombo(4, enemy: false);
+            Sparring.Attack(Ring.Player, 1, combo);
             Strip($"weapons/attacks-{weapon.Index:00}", 24, 0.1f, AboveBoard);
-            RunUntil(() => !_ring.Player.CharacterAnimator.GetBool(FighterAnimator.Attack));
-            _ring.Human.EquipWeapon(0);
+            RunUntil(() => !Ring.Player.CharacterAnimator.GetBool(FighterAnimator.Attack));
+            Ring.Human.EquipWeapon(0);
             Strip($"weapons/put-away-{weapon.Index:00}", 6, 0.2f, AboveBoard);
         }
     }
 
     private void TakeUp(Weapon weapon)
     {
-        if (_ring.Human.ActiveWeaponID != 0)
-            _ring.Human.EquipWeapon(0);
+        if (Ring.Human.ActiveWeaponID != 0)
+            Ring.Human.EquipWeapon(0);
         Run(1.5f);
-        _ring.Player.DisplayedWeaponId = weapon.Index;
-        _ring.Human.EquipWeapon(weapon.Index);
+        Ring.Player.DisplayedWeaponId = weapon.Index;
+        Ring.Human.EquipWeapon(weapon.Index);
         Run(1.2f);
     }
 }

@@ -8,8 +8,8 @@ internal static class ClubStyle
     private static readonly Vector3 ElbowDown = new(0.3f, -1, -0.6f);
     private static readonly Vector3 ElbowOut = new(1, -0.2f, -0.3f);
 
-    // Resting on the shoulder.
-    private static readonly Pose Ready = Guarding.Rear(0.5f, 1.5f, 0.2f, new(0.4f, -1, 0.2f));
+    // Held out low, so that a big head does not hide the fighter's face.
+    private static readonly Pose Ready = Guarding.Rear(0.55f, 1.05f, 0.45f, new(0.4f, -1, -0.4f));
 
     private static readonly Pose Hoisted = Ready.Hips(z: -0.15f, y: -0.12f, yaw: 55, lean: -6).Chest(-10, 30)
         .Rear(0.45f, 2.15f, -0.45f, new(0.5f, 0.6f, -1));
@@ -20,7 +20,7 @@ internal static class ClubStyle
             carried: Guarding.Rear(0.5f, 1.0f, -0.3f, new(0.5f, -0.3f, -1)),
             flourish: Guarding.Hips(z: 0, y: -0.12f, yaw: 50).Chest(-6, 10).Rear(0.7f, 1.9f, 0.35f, ElbowOut),
             ready: Ready,
-            breathing: Ready.Hips(z: 0.02f, y: -0.17f, yaw: 33).Rear(0.5f, 1.45f, 0.2f, new(0.4f, -1, 0.2f))),
+            breathing: Ready.Hips(z: 0.02f, y: -0.17f, yaw: 33).Rear(0.55f, 1.1f, 0.47f, new(0.4f, -1, -0.4f))),
         [
             new(Bonk, Flinch.Snap),
             new(Swat, Flinch.Whip),
@@ -35,8 +35,8 @@ internal static class ClubStyle
 
     private static SkeletalMotion Bonk => Wielding.Blow(
         "Bonk", Ready, Hoisted,
-        landed: Ready.Lunge(0.5f, 0, lean: 14).Chest(16, -20).RearReach(0.1f, 1.1f, 1.5f, ElbowDown),
-        followThrough: Ready.Lunge(0.5f, 0, lean: 18).Chest(20, -24).RearReach(0.2f, 0.8f, 1.25f, ElbowDown),
+        landed: Ready.Lunge(0.5f, 15, lean: 14).Chest(16, 0).RearReach(0.1f, 1.1f, 1.5f, ElbowDown),
+        followThrough: Ready.Lunge(0.5f, 15, lean: 18).Chest(20, 0).RearReach(0.2f, 0.8f, 1.25f, ElbowDown),
         Wielding.RearFires, windUpSeconds: 0.2f);
 
     private static SkeletalMotion Swat => Wielding.Blow(
@@ -56,15 +56,15 @@ internal static class ClubStyle
     /// <summary>Two bonks for a start, then a jump that brings the weapon down on the crown with all the weight.</summary>
     private static SkeletalMotion GroundPound => new MotionBuilder("Ground pound", Ready)
         .To(0.14f, Hoisted).Raise(Wielding.Swish)
-        .To(0.09f, Ready.Lunge(0.45f, 0).Chest(14, -20).RearReach(0.1f, 1.3f, 1.5f, ElbowDown))
+        .To(0.09f, Ready.Lunge(0.45f, 15).Chest(14, 0).RearReach(0.1f, 1.2f, 1.5f, ElbowDown))
         .Raise(Wielding.RearFires, Wielding.Smash, Cues.PartialHit(20, Flinch.Snap)).Wait(0.05f)
         .To(0.2f, Ready.Hips(z: 0, y: -0.42f, yaw: 30, lean: 16).Chest(18, 10).Rear(0.7f, 0.9f, -0.2f, ElbowDown))
         .Raise(Cues.KickDust, Wielding.BigSwish)
         .To(0.24f, Hoisted.Hips(z: 0.35f, y: 0.5f, yaw: 15, lean: -16).Tucked(0.7f)
             .Rear(0.4f, 2.7f, -0.3f, new(0.5f, 0.6f, -1)))
-        .To(0.1f, p => p.Hips(z: 0.6f, y: 0.3f, yaw: 5, lean: 14).Chest(18, -20).RearReach(0.1f, 1.4f, 1.55f, ElbowDown))
+        .To(0.1f, p => p.Hips(z: 0.6f, y: 0.3f, yaw: 15, lean: 14).Chest(18, 0).RearReach(0.1f, 1.4f, 1.55f, ElbowDown))
         .Raise(Wielding.RearFires).LandSlowly(Wielding.Smash)
-        .To(0.14f, Ready.Lunge(0.55f, 0, lean: 20).Chest(24, -20).RearReach(0.2f, 0.6f, 1.3f, ElbowDown))
+        .To(0.14f, Ready.Lunge(0.55f, 15, lean: 20).Chest(24, 0).RearReach(0.2f, 0.6f, 1.3f, ElbowDown))
         .Raise(Cues.Footstep).Wait(0.16f)
         .Recover(0.3f, Ready);
 }

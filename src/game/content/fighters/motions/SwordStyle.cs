@@ -32,8 +32,8 @@ internal static class SwordStyle
 
     private static SkeletalMotion DownwardCut => Wielding.Blow(
         "Downward cut", Ready, RaisedHigh,
-        landed: Ready.Lunge(0.45f, 0).Chest(14, -20).RearReach(0.1f, 1.1f, 1.45f, ElbowDown),
-        followThrough: Ready.Lunge(0.45f, 0).Chest(18, -24).RearReach(0.2f, 0.9f, 1.2f, ElbowDown),
+        landed: Ready.Lunge(0.45f, 15).Chest(14, 0).RearReach(0.1f, 1.1f, 1.45f, ElbowDown),
+        followThrough: Ready.Lunge(0.45f, 15).Chest(18, 0).RearReach(0.2f, 0.9f, 1.2f, ElbowDown),
         Wielding.RearFires);
 
     private static SkeletalMotion SideCut => Wielding.Blow(
@@ -56,10 +56,10 @@ internal static class SwordStyle
         .Wait(0.06f).Raise(Cues.KickDust, Wielding.BigSwish)
         .To(0.22f, RaisedHigh.Hips(z: 0.3f, y: 0.45f, yaw: 20, lean: -12).Tucked(0.6f)
             .Rear(0.5f, 2.6f, -0.2f, new(0.6f, 0.4f, -1)))
-        .To(0.1f, p => p.Hips(z: 0.55f, y: 0.3f, yaw: 5, lean: 10).Chest(16, -20)
+        .To(0.1f, p => p.Hips(z: 0.55f, y: 0.3f, yaw: 15, lean: 10).Chest(16, 0)
             .RearReach(0.15f, 1.5f, 1.5f, ElbowDown))
         .Raise(Wielding.RearFires).LandSlowly(Wielding.Smash)
-        .To(0.14f, Ready.Lunge(0.5f, 0, lean: 16).Chest(20, -20).RearReach(0.2f, 0.7f, 1.2f, ElbowDown))
+        .To(0.14f, Ready.Lunge(0.5f, 15, lean: 16).Chest(20, 0).RearReach(0.2f, 0.7f, 1.2f, ElbowDown))
         .Raise(Cues.Footstep).Wait(0.14f)
         .Recover(0.28f, Ready);
 }

@@ -38,7 +38,7 @@ internal static class Wielding
         Idle: new MotionBuilder("Ready", ready).To(0.45f, breathing).Loop(0.45f),
         PutAway: new MotionBuilder("Put away", ready).Raise(Cues.PutAwayBegins)
             .To(0.2f, flourish)
-            .To(0.16f, carried).Raise(Cues.HideWeapon, Stowed)
+            .To(0.16f, carried).Raise(Stowed, Cues.HideWeapon)
             .To(0.24f, Guarding).Once());
 
     /// <summary>
