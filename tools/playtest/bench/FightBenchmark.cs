@@ -5,7 +5,8 @@ namespace LunchPunch.Playtest;
 
 /// <summary>
 /// The real game in a boss fight that does not end: drawn, then updated alone. Frames are timed from one drawing slot
-/// to the next, so the moves that the player makes are inside them.
+/// to the next, so the moves that the player makes are inside them. Every move is made with the busiest weapon in
+/// hand, and ends in its finisher.
 /// </summary>
 internal sealed class FightBenchmark(int seed) : Benchmark(seed)
 {
@@ -16,6 +17,8 @@ internal sealed class FightBenchmark(int seed) : Benchmark(seed)
     private const double GameGarbageBudget = 1024;
     private const int BossLevel = 4;
     private const int Endless = 100_000_000;
+    private const int WeaponFinisher = 3;
+    private const string BusiestWeapon = "weapon_soda_bazooka";
 
     private readonly List<double> _frames = [];
     private long _lastDrawn;
@@ -44,11 +47,21 @@ internal sealed class FightBenchmark(int seed) : Benchmark(seed)
         var save = SaveAt(BossLevel);
         save.LevelDamage = save.LevelHealth = 60;
         BootToHome(save);
+        WeaponSystem.EquipWeaponToSlot(0, Array.FindIndex(GameDatabase.Global.Weapons, weapon => weapon._Name == BusiestWeapon));
         StartLevel();
         FightUntil(() => Flow.IsBossLevel() && IsPlayersTurn);
         Flow.PlayerHuman.HealthCapacity = Flow.PlayerAI.HealthCapacity = Endless;
         (Flow.PlayerHuman.Health, Flow.PlayerAI.Health) = (Endless, Endless);
         Settle();
+    }
+
+    private void PlayWithWeapon()
+    {
+        var gauge = Flow.WeaponProgressBar;
+        gauge.FillUpBar();
+        gauge.ActivateWeapon(WeaponSystem.GetSlotWeapon(0));
+        Hand.Play(Flow.CurrentEnemyStats);
+        Character.FinisherStrength = WeaponFinisher;
     }
 
     /// <summary>Plays on, timing every frame.</summary>
@@ -68,7 +81,7 @@ internal sealed class FightBenchmark(int seed) : Benchmark(seed)
         while (_frames.Count < Frames)
         {
             if (IsPlayersTurn)
-                Hand.Play(Flow.CurrentEnemyStats);
+                PlayWithWeapon();
             else
                 Step();
         }
