@@ -8,7 +8,9 @@ public abstract partial class Tween
     private int _loops = 1;
     private LoopType _loopType;
     private bool _inRealTime;
-    private IDestroyable? _owner;
+    // Kept by kind, because asking an interface would cost a call in every frame.
+    private Node? _ownerNode;
+    private Component? _ownerComponent;
     private Action? _onStart;
     private Action? _onUpdate;
     private Action? _onComplete;
@@ -60,7 +62,7 @@ public abstract partial class Tween
     /// <summary>Names the target by which it can be killed. It dies silently with a node or a component.</summary>
     public Tween For(object target)
     {
-        (Target, _owner) = (target, target as IDestroyable);
+        (Target, _ownerNode, _ownerComponent) = (target, target as Node, target as Component);
         return this;
     }
 

@@ -50,6 +50,8 @@ public abstract partial class Tween
         }
     }
 
+    private bool IsOwnerGone => _ownerNode is { IsDestroyed: true } || _ownerComponent is { IsDestroyed: true };
+
     /// <summary>Seconds from its making to its end; an endless tween counts as one loop.</summary>
     internal float TotalDuration => _delay + Duration * Math.Max(1, _loops);
 
@@ -67,7 +69,7 @@ public abstract partial class Tween
     internal bool TryAdvanceSteadily(double gameClock, double realClock)
     {
         double clock = _inRealTime ? realClock : gameClock;
-        if (clock >= _steadyUntil || _owner is { IsDestroyed: true })
+        if (clock >= _steadyUntil || IsOwnerGone)
             return false;
 
         Show((float)((clock - _lapBegins) * _lapRate) + _lapShift, _waysGone);
@@ -87,7 +89,7 @@ public abstract partial class Tween
     [MethodImpl(MethodImplOptions.NoInlining)]
     internal void MoveTo(double elapsed)
     {
-        if (_owner is { IsDestroyed: true })
+        if (IsOwnerGone)
             Kill();
         if (!IsRunning || elapsed < _delay || (!_hasBegun && !Begin()))
             return;
@@ -103,7 +105,7 @@ public abstract partial class Tween
     /// <summary>Goes back to the start, for the next loop of the sequence that holds it.</summary>
     internal void Rewind()
     {
-        if (!_hasBegun || _owner is { IsDestroyed: true })
+        if (!_hasBegun || IsOwnerGone)
             return;
 
         (_lap, _lapStart, _hasBegun, IsRunning) = (0, 0, false, true);
