@@ -40,8 +40,12 @@ internal sealed class MonkeyRun : GameRun
         BootToHome(Start.Save(), Start.Configuration);
         while (_played < minutes * 60)
         {
+            // A restart would get it out of any state that the good player cannot leave, so that is looked for first.
             if (_chance.NextDouble() < 0.01)
+            {
+                FinishAFight();
                 RestartAndCheck(killed: _chance.Next(2) == 0);
+            }
             else
                 _hand.Act();
 
