@@ -20,10 +20,11 @@ internal sealed class BenchCommand : PlaytestCommand
         var kinds = typeof(Benchmark).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(Benchmark)) && !type.IsAbstract)
             .Where(type => type.Name.Contains(arguments.GetRequiredValue(_only), StringComparison.OrdinalIgnoreCase))
-            .OrderBy(type => type != typeof(StartBenchmark))
+            .OrderBy(type => type == typeof(StartBenchmark) ? 0 : type == typeof(LevelsBenchmark) ? 1 : 2)
             .ThenBy(type => type.Name, StringComparer.Ordinal);
 
-        // Starting is measured first, while nothing of the game has been compiled yet.
+        // Starting is measured first, while nothing of the game has been compiled yet, and memory next, before the
+        // stand-ins of the other benchmarks have swollen the process.
         List<Figure> figures = [];
         foreach (var kind in kinds)
         {

@@ -18,6 +18,9 @@ internal sealed class LevelsBenchmark(int seed) : Benchmark(seed)
     private const int FramesDrawnToLoadTextures = 120;
     private const int LongestWayHome = 3000;
 
+    // Enough of the frames are drawn for everything that the levels show to reach the graphics device.
+    private const int FramesPerDrawing = 10;
+
     public override IEnumerable<Figure> Measure(GameWindow window)
     {
         var save = SaveAt(0);
@@ -35,9 +38,17 @@ internal sealed class LevelsBenchmark(int seed) : Benchmark(seed)
                 Logged.Write(level, message);
         };
 
+        int frames = 0;
+        var sometimes = () =>
+        {
+            if (++frames % FramesPerDrawing == 0)
+                window.Draw();
+        };
+
         (double Heap, int Nodes, int Textures) first = default;
         for (int level = 1; level <= Levels; level++)
         {
+            Draw = sometimes;
             WinLevel();
             if (level == FirstMeasured)
                 first = Holdings(window);
@@ -102,7 +113,6 @@ internal sealed class LevelsBenchmark(int seed) : Benchmark(seed)
     {
         Draw = window.Draw;
         Step(FramesDrawnToLoadTextures);
-        Draw = null;
         GC.Collect();
         GC.WaitForPendingFinalizers();
         double heap = GC.GetTotalMemory(forceFullCollection: true) / 1048576.0;
