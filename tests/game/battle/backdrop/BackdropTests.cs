@@ -102,6 +102,31 @@ public sealed class BackdropTests : GameRun
         Assert.Equal(Sceneries.All[environment].Dust, dust.StartColor.Evaluate(0));
     }
 
+    [Fact]
+    public void AHeavyHitShakesTheCameraBackToRestAndThrowsThePropsOnce()
+    {
+        BootToHome(SaveAt(12));
+        var camera = Flow.MainCamera.Node;
+        var rest = camera.LocalPosition;
+        var props = Environment.CurrentEnvironment.groundsItems[1].props!;
+        var prop = props.propsItems[0].props[0];
+        float ground = prop.Position.Y;
+
+        Backdrop.Shake(0.4f, isThrow: true);
+        Run(0.2f);
+        Assert.NotEqual(rest, camera.LocalPosition);
+        Assert.True(prop.Position.Y > ground + 0.1f);
+        Assert.True(props.isRunning);
+
+        Run(0.5f);
+        Backdrop.Shake(0.4f, isThrow: true);
+        Run(0.2f);
+        Assert.Equal(ground, prop.Position.Y, 0.01f);
+        Run(0.5f);
+        Assert.Equal(rest, camera.LocalPosition);
+        Assert.False(props.isRunning);
+    }
+
     private static readonly IEqualityComparer<float> Near =
         EqualityComparer<float>.Create((a, b) => MathF.Abs(a - b) < 0.01f, value => 0);
 
