@@ -103,6 +103,8 @@ internal static class SundaePeak
         }
     });
 
+    private static readonly Mesh Mist = Cloud(White, 0xe6f0ff, 9);
+
     public static Scenery Scenery { get; } = new("Sundae Peak", Gradient.Through(
         Color.Hex(0xe6f4ff), Color.Hex(0xe6f4ff), Color.Hex(0xf4fbff), Color.Hex(0xa8d8ff), Color.Hex(0x5a8ef0)))
     {
@@ -130,6 +132,7 @@ internal static class SundaePeak
         Start = (new Prop(MintScoop, -4.4f, 11), new Prop(FlagGate, -4.2f, 11)),
         End = (new Prop(BerryScoop, 3.5f, 11.5f), new Prop(GiantSundae, 3.8f, 12)),
         Distance = [new Prop(Mountains, 0, 80)],
+        Extras = [() => LaneCloudsLayout.Build(Mist, 60, (4, 62), (7, 74), (2.5f, 56))],
         Clouds =
         [
             new Prop(Cloud(White, 0xdde9ff, 5), 0, 40) { Y = 12 }, new Prop(Cloud(White, 0xdde9ff, 4), 0, 36) { Y = 15 },

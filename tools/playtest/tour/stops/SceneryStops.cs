@@ -69,6 +69,7 @@ internal sealed class SceneryStops : TourStops
     {
         var save = SaveAt(environment * 10 + 3, coins: 1200, gems: 40);
         save.LevelDamage = save.LevelHealth = 10 + environment * 12;
+        save.WeaponSlots = [.. Enumerable.Range(0, 4).Select(_ => new SavedWeaponSlot { SlotUnlockShowed = true })];
         BootToHome(save);
         StartLevel();
         RunUntil(() => IsPlayersTurn);
