@@ -107,8 +107,8 @@ internal static class CandyLand
                 new Prop(Cane, 2.5f, 11), new Prop(Gumdrops, 6, 10.5f), new Prop(LemonCupcake, 10, Back + 2).Fixed(),
             ],
             [
-                new Prop(MintPop, -9.5f, Back).Moving(PropMotion.Swaying(4, 2.8f)), new Prop(Gumdrops, -5.5f, 10.5f),
-                new Prop(MintCupcake, 4.5f, Back + 3).Fixed(), new Prop(SunPop, 10.8f, Back).Moving(PropMotion.Swaying(5, 2.2f)),
+                new Prop(MintPop, -6, Back).Moving(PropMotion.Swaying(4, 2.8f)), new Prop(Gumdrops, -9.5f, 10.5f),
+                new Prop(MintCupcake, 4.5f, Back + 3).Fixed(), new Prop(SunPop, 8.5f, Back).Moving(PropMotion.Swaying(5, 2.2f)),
                 new Prop(Gumdrop(Pink), 0.5f, 10),
             ],
             [
@@ -117,7 +117,7 @@ internal static class CandyLand
                 new Prop(PinkCupcake, 7.5f, Back + 3).Fixed(), new Prop(Gumdrops, 3.8f, 10.5f),
             ],
             [
-                new Prop(SunPop, -10, Back).Moving(PropMotion.Swaying(5)), new Prop(MintCupcake, -3.5f, Back + 3).Fixed(),
+                new Prop(SunPop, -7.5f, Back).Moving(PropMotion.Swaying(5)), new Prop(MintCupcake, -3.5f, Back + 3).Fixed(),
                 new Prop(Gumdrop(Lime), 2.6f, 10), new Prop(MintPop, 6, Back).Moving(PropMotion.Swaying(4, 3)),
                 new Prop(Cane, 10, 11),
             ],

@@ -110,20 +110,20 @@ internal static class SushiHarbour
         [
             [
                 new Prop(Stall, -6, 8).Fixed(), new Prop(Lantern, 1.5f, 9.5f), new Prop(Bollard, 5.5f, 10),
-                new Prop(Box, -10.5f, 8), new Prop(Boat, 9, 16) { Y = -0.4f }.Moving(PropMotion.Bobbing(0.12f)),
+                new Prop(Box, -10.5f, 8), new Prop(Boat, 5, 16) { Y = -0.4f }.Moving(PropMotion.Bobbing(0.12f)),
             ],
             [
-                new Prop(Lantern, -9, 9.5f), new Prop(Bollard, -4.2f, 10), new Prop(Coil, 6, 9.5f),
-                new Prop(Lantern, 9.5f, 9.5f), new Prop(Keg, 3, 8.5f),
-                new Prop(Buoy, 1, 15) { Y = -0.6f }.Moving(PropMotion.Bobbing(0.15f, 1.8f)),
+                new Prop(Lantern, -5.5f, 9.5f), new Prop(Bollard, -1.5f, 10.3f), new Prop(Coil, 2, 9.8f),
+                new Prop(Stall, 6, 8).Fixed(), new Prop(Keg, -8.5f, 8.5f), new Prop(Lantern, 10.5f, 9.5f),
+                new Prop(Buoy, 0.5f, 15) { Y = -0.6f }.Moving(PropMotion.Bobbing(0.15f, 1.8f)),
             ],
             [
                 new Prop(Stall, 5, 8).Fixed(), new Prop(Bollard, -2.5f, 10), new Prop(Lantern, -7.5f, 9.5f),
                 new Prop(Box, -4.5f, 8.2f), new Prop(Box, -4, 7.4f),
-                new Prop(Boat, -10, 17) { Y = -0.4f }.Moving(PropMotion.Bobbing(0.12f, 2.6f)),
+                new Prop(Boat, -5, 17) { Y = -0.4f }.Moving(PropMotion.Bobbing(0.12f, 2.6f)),
             ],
             [
-                new Prop(Lantern, -3, 9.5f), new Prop(Coil, -8.6f, 9.5f), new Prop(Bollard, 4, 10),
+                new Prop(Lantern, -3, 9.5f), new Prop(Coil, -6, 9.5f), new Prop(Bollard, 4, 10), new Prop(Box, 6.5f, 8.4f),
                 new Prop(Keg, 8.6f, 8.5f), new Prop(Keg, 9.4f, 9),
                 new Prop(Buoy, 6, 16) { Y = -0.6f }.Moving(PropMotion.Bobbing(0.15f, 2)),
             ],

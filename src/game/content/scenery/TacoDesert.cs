@@ -54,9 +54,8 @@ internal static class TacoDesert
         pen.At(0, 1.3f, -0.1f).Paint(Wood).Box(3.8f, 0.16f, 0.6f, 0.05f);
         pen.Mirrored().At(1.6f, 1.3f, -0.3f).Paint(Wood).Cylinder(0.08f, 1.6f);
         pen.At(0, 2.95f, 0.2f).Turned(-10, 0, 0).Banded(4.2f, 0.16f, 2, Red, Yellow, 0.6f);
-        var taco = pen.At(0, 3.5f, 0.2f).Turned(-90, 0, 0).Turned(0, 0, 90);
-        taco.Paint(Gold).Cut(p => -p.Y).Lathe((0, -0.3f), (1.1f, -0.3f), (1.1f, 0.3f), (0, 0.3f));
-        taco.At(0, 0, 0).Paint(Green).Outlined(0).Scaled(1, 0.8f, 1).Ball(0.95f, 0.25f, 0.4f);
+        pen.At(0, 3.05f, 0.2f).Paint(Wood).Cylinder(0.06f, 0.5f);
+        pen.At(0, 4.2f, 0.2f).Taco(0.7f);
         pen.At(-1.2f, 0.35f, -0.46f).Repeated(3, 1.2f, 0, 0).Paint(Yellow).Outlined(0).Glowing(0.2f).Box(0.6f, 0.6f, 0.06f, 0.1f);
     });
 
@@ -83,12 +82,22 @@ internal static class TacoDesert
     private static readonly Mesh GiantTaco = Model(pen =>
     {
         pen.Paint(Rock).Box(3, 0.9f, 1.8f, 0.15f);
-        var taco = pen.At(0, 2.3f, 0).Turned(-90, 0, 0).Turned(0, 0, 90).Scaled(1.7f);
-        taco.Paint(Gold).Cut(p => -p.Y).Lathe((0, -0.3f), (1.1f, -0.3f), (1.1f, 0.3f), (0, 0.3f));
-        taco.Paint(Green).Outlined(0).Ball(0.95f, 0.25f, 0.42f);
-        taco.At(0.3f, 0.4f, 0).Paint(Red).Outlined(0.4f).Ball(0.2f).At(-0.6f, 0.05f, 0).Ball(0.18f);
-        pen.At(0.2f, 4.1f, 0).Paint(Gold).Cylinder(0.5f, 0.6f, 0.4f).At(0, 0.4f, 0).Around(5).At(0, 0, 0.55f).Cone(0.12f, 0.3f);
+        pen.At(0, 2.75f, 0).Taco(1.6f);
+        pen.At(0.2f, 3.5f, 0).Paint(Gold).Cylinder(0.5f, 0.6f, 0.4f).At(0, 0.4f, 0).Around(5).At(0, 0, 0.55f).Cone(0.12f, 0.3f);
     });
+
+    /// <summary>A taco seen from its side, its fold down and its filling heaped along the top.</summary>
+    private static MeshBuilder Taco(this MeshBuilder pen, float size)
+    {
+        var taco = pen.Scaled(size);
+        (float X, float Y)[] fold = [.. Enumerable.Range(0, 13).Select(i => MathF.SinCos(MathF.PI * i / 12))
+            .Select(angle => (angle.Cos * 1.1f, -angle.Sin * 1.1f))];
+        taco.Paint(Gold).Dyed(0xe8a030, p => -p.Y - 0.85f).Extrude(0.5f, fold);
+        taco.At(-0.8f, 0.05f, 0).Repeated(5, 0.4f, 0, 0).Paint(Green).Outlined(0.5f).Ball(0.26f, 0.2f, 0.3f);
+        taco.At(-0.55f, 0.18f, -0.12f).Repeated(3, 0.55f, 0, 0).Paint(Red).Outlined(0.5f).Ball(0.14f);
+        taco.At(-0.3f, 0.12f, -0.2f).Repeated(2, 0.6f, 0, 0).Paint(Yellow).Outlined(0).Box(0.28f, 0.12f, 0.1f, 0.04f);
+        return pen;
+    }
 
     private static readonly Mesh Mesas = Model(pen =>
     {
