@@ -57,6 +57,20 @@ public sealed class FightDisplayTests : GameRun
     }
 
     [Fact]
+    public void The_mark_of_the_enemy_who_beats_the_player_jumps()
+    {
+        BootToHome(SaveAt(1));
+        StartLevel();
+        RunUntil(() => IsPlayersTurn);
+        Flow.PlayerHuman.Health = 1;
+        Flow.PlayerAI.Health = Flow.PlayerAI.HealthCapacity = 1_000_000;
+
+        FightUntil(() => !Flow.PlayerHuman.Alive);
+
+        Assert.True(MainReferencer.Widgets.LevelWidget.Bars[Game.CurrentEnemy].Node.LocalScale.X > 1.2f);
+    }
+
+    [Fact]
     public void A_pop_out_that_cuts_a_coin_flight_short_gives_its_icons_back_to_the_pool()
     {
         BootToHome(SaveAt(1));
