@@ -30,7 +30,7 @@ internal sealed class CampaignRun(int seed, bool swapMode) : IDisposable
         try
         {
             PlayThrough(levels);
-            return (true, Summary($"the tutorial and {levels} levels won"));
+            return (true, Summary($"the tutorial and {levels} level{(levels == 1 ? "" : "s")} won"));
         }
         catch (PlayFailure failure)
         {
@@ -48,7 +48,7 @@ internal sealed class CampaignRun(int seed, bool swapMode) : IDisposable
         _run.BootToHome(configuration: swapMode ? GameRun.ShippedConfiguration("swap-mode.json") : null);
         var player = new GoodPlayer(_run, _inputs);
         player.PlayPressed += BeginAttempt;
-        player.Moved += () => Current!.Turns++;
+        player.Moved += cells => Current!.Move(cells);
         CurrencySystem.OnCoinChange += (coins, before) => Current?.CoinsEarned += Math.Max(0, coins - before);
 
         for (double lastInput = Time.Real; Won <= levels; _run.Logged.FailOnErrors())
@@ -86,7 +86,7 @@ internal sealed class CampaignRun(int seed, bool swapMode) : IDisposable
     private void BeginAttempt()
     {
         if (Current?.Name != PlaceName)
-            _levels.Add(new LevelTally(PlaceName, GameRun.Flow.CurrentLevelData.Enemies.Length));
+            _levels.Add(new LevelTally(PlaceName, GameRun.Flow.CurrentLevelData.Enemies.Length, tracing: !swapMode));
 
         if (++Current!.Attempts > FairAttempts)
             throw new PlayFailure($"{PlaceName} was not won in {FairAttempts} attempts.");

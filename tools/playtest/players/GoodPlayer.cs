@@ -14,8 +14,8 @@ internal sealed class GoodPlayer(GameRun run, InputLog inputs)
     /// <summary>Raised as the play button is pressed.</summary>
     public event Action? PlayPressed;
 
-    /// <summary>Raised as a move has been made on the board.</summary>
-    public event Action? Moved;
+    /// <summary>Raised as a move has been made on the board, with the number of cells dragged through.</summary>
+    public event Action<int>? Moved;
 
     /// <summary>Makes the one input that the screen asks for, if any, and says whether it did.</summary>
     public bool Act()
@@ -141,6 +141,6 @@ internal sealed class GoodPlayer(GameRun run, InputLog inputs)
     private void MakeMove(Cell[] move)
     {
         run.Drag(Array.ConvertAll(move, run.Hand.OnScreen));
-        Moved?.Invoke();
+        Moved?.Invoke(move.Length);
     }
 }
