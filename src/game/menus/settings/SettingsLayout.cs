@@ -17,6 +17,7 @@ public static class SettingsLayout
                     .OnClick((DialogSettings dialog) => dialog.WithdrawConsentButton()))
             .WithCloseButton()
             .Revealing(first, second, third)
+            .With(new CheckFieldInteraction { HomeButtonImage = home.Node.Require<Image>() })
             .AsDialog(new DialogSettings
             {
                 ToggleMusic = music,

@@ -80,6 +80,20 @@ public sealed class WeaponGaugeTests : GameRun
         Assert.False(card.IconBanner.Node.ActiveSelf);
     }
 
+    [Fact]
+    public void TheWayHomeVanishesWhileTheBoardTakesNoInput()
+    {
+        RunUntil(() => IsPlayersTurn);
+        Dialogs.DialogSettings.Open();
+        Run(0.5f);
+        var home = Dialogs.DialogSettings.ButtonHome.Require<Image>();
+        Assert.Equal(1, home.Color.A);
+
+        Flow.EnableInteraction(false);
+        Step(2);
+        Assert.Equal((0, 0), (home.Color.A, home.Node.Require<CanvasGroup>().Alpha));
+    }
+
     private void DrawWeapon()
     {
         this.Click(Button.Node.FindBelow<Button>()!);

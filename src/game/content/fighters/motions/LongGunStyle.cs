@@ -20,7 +20,7 @@ internal static class LongGunStyle
         Wielding.Holding(
             animatorIndex,
             carried: Guarding.Rear(0.5f, 1.6f, -0.2f, new(0.5f, -0.5f, -1)),
-            flourish: Guarding.Hips(z: -0.05f, y: -0.12f, yaw: 55).Chest(-8, 10).Rear(0.55f, 1.75f, 0.25f, new(1, -0.4f, 0)),
+            flourish: Ready.Hips(z: -0.05f, y: -0.2f, yaw: 45).Chest(6, 14).Rear(0.55f, 1.0f, 0.3f, ElbowDown),
             ready: Ready,
             breathing: Ready.Hips(z: 0.02f, y: -0.18f, yaw: 32).Rear(0.45f, 1.18f, 0.46f, ElbowDown)),
         [
