@@ -75,6 +75,24 @@ internal sealed class HomeStops : TourStops
         Shot("reward-claimed");
     }
 
+    public void WonOutfit()
+    {
+        var save = SaveAt(3);
+        save.OutfitProgress = 0.75f;
+        BootToHome(save);
+        StartLevel();
+        MainManager.Inst.WinInstantly();
+        AwaitShown(Dialogs.DialogClaimOutfit);
+        Run(1);
+        Shot("won-outfit-offer");
+
+        this.Click(Dialogs.DialogClaimOutfit.ClaimButton);
+        FinishAd();
+        RunUntil(() => IsShown(Dialogs.DialogGameWon));
+        Run(3);
+        Shot("won-outfit-claimed");
+    }
+
     public void Lost()
     {
         BootToHome(SaveAt(1, coins: 230));
