@@ -24,6 +24,7 @@ internal static class DaggerStyle
         [
             new(TwinStab, Flinch.Fold),
             new(CrossingCut, Flinch.Whip),
+            new(Scissors, Flinch.Snap),
         ],
         new(Carving, Flinch.Stagger))
     {
@@ -50,6 +51,25 @@ internal static class DaggerStyle
         followThrough: Ready.Lunge(0.5f, 10).RearReach(-0.3f, 1.2f, 1.3f, new(1, -0.2f, -0.3f))
             .LeadReach(0.3f, 1.5f, 1.3f, new(-1, -0.2f, -0.3f)),
         Wielding.RearFires);
+
+    /// <summary>Both blades opened wide and snapped shut on the opponent, twice.</summary>
+    private static SkeletalMotion Scissors
+    {
+        get
+        {
+            var open = Crouched.Rear(0.85f, 1.5f, 0.3f, new(1, -0.3f, 0)).Lead(-0.85f, 1.55f, 0.35f, new(-1, -0.3f, 0));
+            Pose Shut(float y) => Ready.Lunge(0.55f, 10).Chest(10, -10)
+                .RearReach(0.45f, y, 1.55f, new(1, -0.2f, -0.3f)).LeadReach(-0.45f, y + 0.1f, 1.5f, new(-1, -0.2f, -0.3f));
+
+            return new MotionBuilder("Scissors", Ready)
+                .To(0.12f, open).Raise(Wielding.Swish)
+                .To(0.08f, Shut(1.45f)).Raise(Wielding.RearFires, Wielding.Smash, Cues.PartialHit(40, Flinch.Snap))
+                .To(0.1f, open.Hips(z: 0.2f, y: -0.2f, yaw: 40))
+                .Raise(Wielding.SecondSwish)
+                .To(0.08f, Shut(1.3f)).Raise(Wielding.LeadFires).Land(Wielding.Smash)
+                .Recover(0.22f, Ready);
+        }
+    }
 
     /// <summary>A spin that opens with both blades out, and both of them driven home at once.</summary>
     private static SkeletalMotion Carving => new MotionBuilder("Carving", Ready)
