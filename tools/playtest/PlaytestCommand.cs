@@ -19,6 +19,9 @@ internal abstract class PlaytestCommand : Command
         SetAction(RunAndReport);
     }
 
+    /// <summary>The seed to try again with, where a command plays several and one of them failed.</summary>
+    protected int? FailedSeed { get; set; }
+
     protected abstract (bool Passed, string Summary) Run(ParseResult arguments, int seed);
 
     private int RunAndReport(ParseResult arguments)
@@ -27,7 +30,7 @@ internal abstract class PlaytestCommand : Command
         try
         {
             var (passed, summary) = Run(arguments, seed);
-            Console.WriteLine($"{Name}: {summary}{(passed ? "" : $" (seed {seed})")}");
+            Console.WriteLine($"{Name}: {summary}{(passed ? "" : $" (seed {FailedSeed ?? seed})")}");
             return passed ? 0 : 1;
         }
         catch (WindowException noWindow)

@@ -35,7 +35,10 @@ internal sealed class MonkeyCommand : PlaytestCommand
             var outcome = PlayOne(each, minutes);
             (inputs, played) = (inputs + outcome.Inputs, played + outcome.Played);
             if (outcome.Failure is { } failure)
-                return (false, $"seed {each} failed after {inputs} inputs: {failure}");
+            {
+                FailedSeed = each;
+                return (false, $"failed after {outcome.Inputs} inputs of its game: {failure}");
+            }
         }
 
         return (true, $"{seeds} seeds, {inputs} inputs, {played / 60:0.0} min of game time in {took.Elapsed.TotalSeconds:0} s");
@@ -55,7 +58,7 @@ internal sealed class MonkeyCommand : PlaytestCommand
         {
             string told = failure is PlayFailure ? failure.Message : failure.ToString();
             Console.Error.WriteLine($"seed {seed}, from {run.Start}, at {run.Played:0.0} s: {told}\n{run.Inputs}");
-            return (run.Inputs.Count, run.Played, failure.Message.Split('\n')[0]);
+            return (run.Inputs.Count, run.Played, string.Join(' ', told.Split('\n').Take(2)));
         }
     }
 

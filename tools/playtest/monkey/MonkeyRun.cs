@@ -18,11 +18,13 @@ internal sealed class MonkeyRun : GameRun
         : base(seed)
     {
         _chance = new Random(seed);
+        Inputs = new InputLog(() => _played);
         _hand = new MonkeyHand(this, _chance, Inputs);
         Start = StartingPoint.All[seed % StartingPoint.All.Length];
     }
 
-    public InputLog Inputs { get; } = new();
+    /// <summary>Stamped with the game time across restarts.</summary>
+    public InputLog Inputs { get; }
 
     public StartingPoint Start { get; }
 

@@ -1,7 +1,8 @@
 namespace LunchPunch.Playtest;
 
 /// <summary>The newest inputs of a scripted player, with the game time of each, to be told when a run fails.</summary>
-internal sealed class InputLog
+/// <param name="clock">Game seconds; by default those since the game started.</param>
+internal sealed class InputLog(Func<double>? clock = null)
 {
     private const int Kept = 16;
 
@@ -14,7 +15,7 @@ internal sealed class InputLog
         Count++;
         if (_newest.Count == Kept)
             _newest.Dequeue();
-        _newest.Enqueue($"{Time.Real,8:0.00} s  {input}");
+        _newest.Enqueue($"{(clock?.Invoke() ?? Time.Real),8:0.00} s  {input}");
     }
 
     public override string ToString() => $"The last inputs:\n{string.Join('\n', _newest)}";
