@@ -69,5 +69,7 @@ internal sealed class FightStops : TourStops
         this.Click(Dialogs.DialogEquippedWeapons.WeaponsSlots[0]);
         Run(1.5f);
         Shot("weapon-in-hand");
+        Hand.Play(Flow.CurrentEnemyStats);
+        Strip("weapon-move", 16, 0.15f);
     }
 }
