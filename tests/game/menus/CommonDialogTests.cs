@@ -24,24 +24,34 @@ public sealed class CommonDialogTests : GameRun
         Assert.Equal(CurrencySystem.CalculateTimeoutCoinsAmount(3600), CurrencySystem.TimeoutCoins);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void StayingOrBackAgainClosesTheQuestionAndLeavesTheHomeScreen(bool back)
+    [Fact]
+    public void StayingClosesTheQuestionAndLeavesTheHomeScreen()
     {
         BootToHome(SaveAt(1));
         PressKey(Key.Escape);
         AwaitShown(QuitDialog);
 
-        if (back)
-            PressKey(Key.Escape);
-        else
-            this.Click(QuitDialog.NoButton);
+        this.Click(QuitDialog.NoButton);
         Run(1);
 
         Assert.False(Host.QuitRequested);
         Assert.Equal([Dialogs.DialogNavigation, Dialogs.DialogIntro], Dialog.ActiveDialogs);
         Assert.True(IsShown(Dialogs.DialogIntro));
+    }
+
+    [Fact]
+    public void BackAgainLeavesTheQuestionToBeAnswered()
+    {
+        BootToHome(SaveAt(1));
+        PressKey(Key.Escape);
+        AwaitShown(QuitDialog);
+
+        PressKey(Key.Escape);
+        Run(1);
+
+        Assert.False(Host.QuitRequested);
+        Assert.True(IsShown(QuitDialog));
+        Assert.Equal([Dialogs.DialogNavigation, Dialogs.DialogIntro, QuitDialog], Dialog.ActiveDialogs);
     }
 
     [Fact]

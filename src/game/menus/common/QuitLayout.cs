@@ -10,5 +10,5 @@ public static class QuitLayout
                 Label("quit_question", TextSize.Large),
                 Label("quit_saved", TextSize.Small, TextStyles.Quiet),
                 Row(Button("quit_yes", Tone.Danger).Out(out var yes), Button("quit_no").Out(out var no)))
-            .AsDialog(new DialogQuitGame { YesButton = yes, NoButton = no, AndroidCloseAction = true });
+            .AsDialog(new DialogQuitGame { YesButton = yes, NoButton = no });
 }
