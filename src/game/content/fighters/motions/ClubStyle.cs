@@ -12,7 +12,7 @@ internal static class ClubStyle
     private static readonly Pose Ready = Guarding.Rear(0.55f, 1.05f, 0.45f, new(0.4f, -1, -0.4f));
 
     private static readonly Pose Hoisted = Ready.Hips(z: -0.15f, y: -0.12f, yaw: 55, lean: -6).Chest(-10, 30)
-        .Rear(0.45f, 2.15f, -0.45f, new(0.5f, 0.6f, -1));
+        .Rear(0.55f, 1.95f, -0.75f, new(0.5f, -0.4f, -1));
 
     public static WeaponStyle Build(int animatorIndex) => new(
         Wielding.Holding(
