@@ -66,4 +66,31 @@ public sealed class CloudsTests : GameRun
         Run(0.1f);
         Assert.True(cloud.Position.X > haltedAt);
     }
+
+    [Fact]
+    public void ALaneCloudDriftsToTheEndOfItsLaneAndStartsOverAtItsStart()
+    {
+        var (start, end) = (new Node { LocalPosition = new(-30, 5, 60) }, new Node { LocalPosition = new(30, 5, 60) });
+        var cloud = new Node("Lane cloud");
+        var holder = new CloudHolder { cloudPos = [start], cloudEndPos = [end], clouds = [cloud] };
+        cloud.Add(new CloudAnimation { cloudID = 0, cloudPosHolder = holder });
+        Stage.Add(new Node("Lanes").Holding(new Node("Clouds").Holding(cloud), start, end).With(holder));
+
+        Step();
+        float x = cloud.LocalPosition.X;
+        Assert.InRange(x, -30, 30);
+        Run(1);
+        Assert.True(cloud.LocalPosition.X > x);
+
+        // A crossing takes 20 to 30 seconds, so by then it has come round at least once.
+        float least = 30;
+        for (int second = 0; second < 31; second++)
+        {
+            Run(1);
+            least = MathF.Min(least, cloud.LocalPosition.X);
+        }
+
+        Assert.InRange(least, -30, -27);
+        Assert.Equal((5f, 60f), (cloud.LocalPosition.Y, cloud.LocalPosition.Z));
+    }
 }
