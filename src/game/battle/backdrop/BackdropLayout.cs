@@ -15,47 +15,45 @@ public static class BackdropLayout
     public static Environment Build(Camera camera)
     {
         List<Clouds> emitters = [];
-        var environments = Sceneries.All.Select((scenery, id) => Environment(scenery, id, emitters)).ToList();
+        var environments = Sceneries.All.Select((entry, id) => Environment(entry, id, emitters)).ToList();
         var backdrop = new Node("Backdrop").Holding([.. environments.Select(items => items.environment!)]);
         return backdrop.Add(new Environment
         {
             environments = environments,
             EnemyRoot = backdrop.AddChild(new Node("Enemy root") { Position = Vector3.Right * Stance.Distance / 2 }),
-            EnvironmentClouds = [.. emitters],
+            EnvironmentClouds = emitters,
             PanningDuration = Panning,
             cam = camera,
         });
     }
 
-    private static EnvironmentItems Environment(Scenery scenery, int id, List<Clouds> emitters)
+    private static EnvironmentItems Environment(SceneryEntry entry, int id, List<Clouds> emitters) => new()
+    {
+        EnvironmentName = entry.Name,
+        environment = new Node(entry.Name).Hidden(),
+        Furnish = items => Furnish(items, entry.Draw(), emitters),
+        themeSkin = [.. Looks.Enemies(id)],
+        bossThemeSkin = Looks.Boss(id),
+        FieldBackgroundSprite = BoardArt.Table(id),
+        FieldBlockSprite = BoardArt.Block,
+        FieldBreakableSprites = BoardArt.Crates,
+        MapPicture = Sprite.Load($"map/{MapPictures[id]}"),
+    };
+
+    private static void Furnish(EnvironmentItems items, Scenery scenery, List<Clouds> emitters)
     {
         GroundItems[] chunks = [.. Enumerable.Range(0, Scenery.Chunks).Select(i => Chunk(scenery, scenery.Stretches[i]))];
         var (start, startVariant) = Piece(chunks[1], scenery.Start);
         var (end, endVariant) = Piece(chunks[0], scenery.End);
-        var root = new Node(scenery.Name).Holding([
+        items.environment!.Holding([
             .. chunks.Select(chunk => chunk.ground!),
             new Node("Distance").Holding([.. scenery.Distance.Select(prop => prop.Build())]),
             .. CloudRows(scenery, emitters),
             .. scenery.Extras.Select(extra => extra()),
-        ]).Hidden();
-
-        var items = new EnvironmentItems
-        {
-            EnvironmentName = scenery.Name,
-            environment = root,
-            originalGroundItems = [.. chunks],
-            Sky = scenery.Sky,
-            StartChunks = [start, startVariant],
-            EndChunks = [end, endVariant],
-            themeSkin = [.. Looks.Enemies(id)],
-            bossThemeSkin = Looks.Boss(id),
-            FieldBackgroundSprite = BoardArt.Table(id),
-            FieldBlockSprite = BoardArt.Block,
-            FieldBreakableSprites = BoardArt.Crates,
-            MapPicture = Sprite.Load($"map/{MapPictures[id]}"),
-        };
+        ]);
+        items.originalGroundItems = [.. chunks];
+        (items.StartChunks, items.EndChunks, items.Sky) = ([start, startVariant], [end, endVariant], scenery.Sky);
         items.GatherAllProps();
-        return items;
     }
 
     private static GroundItems Chunk(Scenery scenery, Prop[] stretch)

@@ -23,7 +23,8 @@ public sealed partial class Environment : Component
     /// <summary>Carries the incoming enemy during a pan; it waits a chunk to the right of the enemy's place.</summary>
     public required Node EnemyRoot { get; init; }
 
-    public Clouds[] EnvironmentClouds { get; init; } = [];
+    /// <summary>Of every environment that has been furnished.</summary>
+    public List<Clouds> EnvironmentClouds { get; init; } = [];
 
     /// <summary>Also the length of the healing between two enemies.</summary>
     public float PanningDuration { get; init; } = 0.1f;
@@ -47,6 +48,7 @@ public sealed partial class Environment : Component
 
     public void SetEnvironment(int ID, EnvironmentType environmentType)
     {
+        environments[ID].EnsureFurnished();
         BlockChunkMovement = false;
         activeEnvironment = ID;
         FixFastPan();

@@ -10,13 +10,13 @@ public sealed partial class EnvironmentItems
     public Node? environment { get; init; }
 
     /// <summary>The chunks in the designer's order; the live loop starts from it whenever the environment is set.</summary>
-    public List<GroundItems> originalGroundItems { get; init; } = [];
+    public List<GroundItems> originalGroundItems { get; set; } = [];
 
     /// <summary>The live loop, left to right, turned by every pan.</summary>
     public List<GroundItems> groundsItems { get; set; } = [];
 
     /// <summary>The camera's background while the environment is active; null keeps the last one.</summary>
-    public Gradient? Sky { get; init; }
+    public Gradient? Sky { get; set; }
 
     public required SkinThemes[] themeSkin { get; init; }
     public required SkinThemes bossThemeSkin { get; init; }
@@ -36,10 +36,27 @@ public sealed partial class EnvironmentItems
     public PropsAnimation[] AnimatedProps { get; set; } = [];
 
     /// <summary>The plain piece where the loop starts, then the variant that opens a level.</summary>
-    public Node?[]? StartChunks { get; init; }
+    public Node?[]? StartChunks { get; set; }
 
     /// <summary>The plain piece where the loop ends, then the variant that closes a run of levels.</summary>
-    public Node?[]? EndChunks { get; init; }
+    public Node?[]? EndChunks { get; set; }
+
+    /// <summary>
+    /// Builds the scenery under the root when the environment is first set, so that starting the game draws one
+    /// environment and not all of them.
+    /// </summary>
+    public Action<EnvironmentItems>? Furnish { get; init; }
+
+    private bool IsFurnished { get; set; }
+
+    internal void EnsureFurnished()
+    {
+        if (IsFurnished)
+            return;
+
+        IsFurnished = true;
+        Furnish?.Invoke(this);
+    }
 
     /// <summary>Collects every prop animation under the environment's root.</summary>
     public void GatherAllProps() => AnimatedProps = environment is null ? [] : [.. environment.FindAllBelow<PropsAnimation>(true)];

@@ -95,11 +95,10 @@ internal static class CandyLand
         }
     });
 
-    public static Scenery Scenery { get; } = new("Candy Land", Gradient.Through(
+    public static Scenery Scenery { get; } = new(Gradient.Through(
         Color.Hex(0xffd6ef), Color.Hex(0xffd6ef), Color.Hex(0xffe3f3), Color.Hex(0xd6b3ff), Color.Hex(0x9a78f0)))
     {
         Ground = Ground,
-        Dust = Color.Hex(0xffe3f3),
         Stretches =
         [
             [

@@ -124,11 +124,10 @@ internal static class DinerStreet
     private static readonly Mesh Sun = Model(pen => pen.Turned(-90, 0, 0).Paint(0xffe7a3).Glowing().Outlined(0)
         .Cylinder(9, 0.2f).At(0, -0.1f, 0).Paint(0xffc27a).Cylinder(11, 0.2f));
 
-    public static Scenery Scenery { get; } = new("Diner Street", Gradient.Through(
+    public static Scenery Scenery { get; } = new(Gradient.Through(
         Color.Hex(0xffb36b), Color.Hex(0xffb36b), Color.Hex(0xffd08f), Color.Hex(0xf78fb3), Color.Hex(0x7a4fc0)))
     {
         Ground = Ground,
-        Dust = Color.Hex(0xf3d7e8),
         Stretches =
         [
             [

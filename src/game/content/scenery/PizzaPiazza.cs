@@ -119,11 +119,10 @@ internal static class PizzaPiazza
         tower.At(0, 9, -1.32f).Paint(0x6b3a2a).Outlined(0).Box(0.9f, 1.5f, 0.05f, 0.05f);
     });
 
-    public static Scenery Scenery { get; } = new("Pizza Piazza", Gradient.Through(
+    public static Scenery Scenery { get; } = new(Gradient.Through(
         Color.Hex(0xffd9a0), Color.Hex(0xffd9a0), Color.Hex(0xffe6b8), Color.Hex(0x9fdcff), Color.Hex(0x4aa8f0)))
     {
         Ground = Ground,
-        Dust = Color.Hex(0xf7dcae),
         Stretches =
         [
             [

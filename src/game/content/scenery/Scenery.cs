@@ -5,7 +5,7 @@ namespace LunchPunch.Content;
 /// and what stands on it. The fighters stand at z 0. The distance stays where it is while the chunks pan past, as far
 /// things would.
 /// </summary>
-public sealed record Scenery(string Name, Gradient Sky)
+public sealed record Scenery(Gradient Sky)
 {
     public const int Chunks = 4;
 
@@ -27,7 +27,4 @@ public sealed record Scenery(string Name, Gradient Sky)
 
     /// <summary>Scenery with a life of its own, which stays in the view while the chunks pan.</summary>
     public Func<Node>[] Extras { get; init; } = [];
-
-    /// <summary>The colour of dust and puffs that rise from this ground.</summary>
-    public required Color Dust { get; init; }
 }

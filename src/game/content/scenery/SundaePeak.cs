@@ -105,11 +105,10 @@ internal static class SundaePeak
 
     private static readonly Mesh Mist = Cloud(White, 0xe6f0ff, 9);
 
-    public static Scenery Scenery { get; } = new("Sundae Peak", Gradient.Through(
+    public static Scenery Scenery { get; } = new(Gradient.Through(
         Color.Hex(0xe6f4ff), Color.Hex(0xe6f4ff), Color.Hex(0xf4fbff), Color.Hex(0xa8d8ff), Color.Hex(0x5a8ef0)))
     {
         Ground = Ground,
-        Dust = Color.White,
         Stretches =
         [
             [

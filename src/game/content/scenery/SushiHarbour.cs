@@ -101,11 +101,10 @@ internal static class SushiHarbour
         lighthouse.At(0, 7, 0).Paint(Gold).Glowing().Ball(0.8f).At(0, 0.6f, 0).Paint(Red).Cone(1, 1);
     });
 
-    public static Scenery Scenery { get; } = new("Sushi Harbour", Gradient.Through(
+    public static Scenery Scenery { get; } = new(Gradient.Through(
         Color.Hex(0xc9f2ff), Color.Hex(0xc9f2ff), Color.Hex(0xe8fbff), Color.Hex(0x8fd8ff), Color.Hex(0x3a8ee8)))
     {
         Ground = Ground,
-        Dust = Color.Hex(0xf0dcc0),
         Stretches =
         [
             [

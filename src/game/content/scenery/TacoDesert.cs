@@ -114,11 +114,10 @@ internal static class TacoDesert
     private static readonly Mesh Weed = Model(pen => pen.Paint(0xb98a4a).Outlined(0.5f).Copies(5,
         i => pen.Turned(i * 37, i * 71, i * 23)).Torus(0.42f, 0.05f));
 
-    public static Scenery Scenery { get; } = new("Taco Desert", Gradient.Through(
+    public static Scenery Scenery { get; } = new(Gradient.Through(
         Color.Hex(0xffc46a), Color.Hex(0xffc46a), Color.Hex(0xffe39a), Color.Hex(0xffb86b), Color.Hex(0x5fb8f0)))
     {
         Ground = Ground,
-        Dust = Color.Hex(0xf6d08a),
         Stretches =
         [
             [
