@@ -22,6 +22,8 @@ public static class MainScene
 
         var backdrop = BackdropLayout.Build(rig.CameraStateCamera);
         yield return backdrop.Node;
+        foreach (var environment in BackdropLayout.Furnished(backdrop))
+            yield return environment;
 
         var (playerSpot, enemySpot) = (Spot("Player", -Stance.Distance / 2), Spot("Enemy", Stance.Distance / 2));
         var petSpot = Spot("Pet", -2.2f, z: -0.6f);

@@ -16,7 +16,7 @@ public static class BackdropLayout
     {
         List<Clouds> emitters = [];
         var environments = Sceneries.All.Select((entry, id) => Environment(entry, id, emitters)).ToList();
-        var backdrop = new Node("Backdrop").Holding([.. environments.Select(items => items.environment!)]);
+        var backdrop = new Node("Backdrop");
         return backdrop.Add(new Environment
         {
             environments = environments,
@@ -25,6 +25,19 @@ public static class BackdropLayout
             PanningDuration = Panning,
             cam = camera,
         });
+    }
+
+    /// <summary>
+    /// The roots of the environments, each furnished as it is asked for, so that a loading scene can draw one in each
+    /// frame. An environment that is set before its turn is furnished then.
+    /// </summary>
+    public static IEnumerable<Node> Furnished(Environment backdrop)
+    {
+        foreach (var items in backdrop.environments)
+        {
+            items.EnsureFurnished();
+            yield return items.environment!;
+        }
     }
 
     private static EnvironmentItems Environment(SceneryEntry entry, int id, List<Clouds> emitters) => new()

@@ -41,10 +41,7 @@ public sealed partial class EnvironmentItems
     /// <summary>The plain piece where the loop ends, then the variant that closes a run of levels.</summary>
     public Node?[]? EndChunks { get; set; }
 
-    /// <summary>
-    /// Builds the scenery under the root when the environment is first set, so that starting the game draws one
-    /// environment and not all of them.
-    /// </summary>
+    /// <summary>Builds the scenery under the root, once: while the scene loads, or when the environment is first set.</summary>
     public Action<EnvironmentItems>? Furnish { get; init; }
 
     private bool IsFurnished { get; set; }

@@ -2,7 +2,7 @@ namespace LunchPunch.Content;
 
 /// <summary>
 /// The scenery of every environment, by environment id. Its meshes are drawn the first time that it is asked for, so
-/// that starting the game costs one environment and not six.
+/// that a loading scene can spread the six over several frames.
 /// </summary>
 public static class Sceneries
 {
