@@ -40,9 +40,6 @@ public static class MainScene
         var vault = VaultLayout.Build();
         yield return vault.Node;
 
-        var lootRoom = LootboxRoomLayout.Build();
-        yield return lootRoom.Node;
-
         var screens = new MainScreens(human, enemy, board.CellField, weaponButton);
         yield return screens.Canvas.Node;
 
@@ -63,7 +60,7 @@ public static class MainScene
             FieldCamera = board.CellField.FieldCamera,
             WeaponProgressBar = gauge,
             Vault = vault,
-            LootboxEnvironment = lootRoom,
+            LootboxEnvironment = screens.LootboxEnvironment,
             UIFxGroup = screens.FloatingTexts,
             UIFxGroupUpperLayer = screens.DamageNumbers,
             FxShoutText = screens.Shout,

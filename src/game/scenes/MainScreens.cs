@@ -11,6 +11,7 @@ internal sealed class MainScreens
         (PlayerHealth, EnemyHealth) = (playerHealth, enemyHealth);
         var level = LevelWidgetLayout.Build(out var levelMarks);
         var dialogs = BuildDialogs(field);
+        LootboxEnvironment = dialogs.DialogLootbox.LootboxEnvironment;
         var topBar = TopBarLayout.Build(dialogs, out var coins, out var gems);
 
         // From the back to the front.
@@ -49,6 +50,9 @@ internal sealed class MainScreens
     }
 
     public Canvas Canvas { get; }
+
+    /// <summary>The loot box's stage, which is drawn inside its dialog.</summary>
+    public LootboxEnvironment LootboxEnvironment { get; }
     public MainReferencer Referencer { get; }
     public HealthBarController HealthBars { get; }
     public HealthBar PlayerHealth { get; }

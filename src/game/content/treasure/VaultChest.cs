@@ -14,38 +14,18 @@ public sealed class VaultChest : IElement
     private const int DarkWood = 0xa2572a;
     private const int Gold = 0xffc928;
     private const int DeepGold = 0xe09a14;
-    private const int Ink = 0x24122e;
 
     private static readonly Lazy<Mesh> BodyMesh = new(() => MeshBuilder.BuildInCentimetres(pen =>
     {
         pen = pen.Detail(0.7f);
-        pen.At(0, 39, 0).Paint(Wood).Striped(DarkWood, 13, Vector3.Right).Box(148, 76, 98, 10);
-        var gold = pen.Paint(Gold).Outlined(0.6f);
-        gold.At(0, 6, 0).Box(160, 12, 108, 5);
-        gold.At(0, 75, 0).Box(156, 9, 104, 4);
-        gold.At(-52, 40, 0).Repeated(2, 104, 0, 0).Box(16, 76, 104, 4);
-        gold.At(-74, 12, -50).Repeated(2, 148, 0, 0).Ball(7);
-        gold.At(0, 54, -52).Box(38, 42, 10, 8);
-        pen.Paint(Ink).At(0, 59, -57.5f).Ball(5.5f, 5.5f, 2).At(0, -7, 0).Box(4, 11, 3, 1.5f);
+        ChestShapes.Body(pen, Wood, DarkWood, Gold);
         pen.At(0, 80, 0).Paint(Gold).Dyed(DeepGold, p => p.Y - 0.9f).Glowing(0.5f).Ball(62, 16, 40);
         pen.At(-28, 88, -6).Paint(0xe63fd0).Glowing(0.6f).Ball(9, 11, 9);
         pen.At(30, 86, 10).Paint(0x3fd0e6).Glowing(0.6f).Ball(8, 10, 8);
     }));
 
-    // Drawn from the hinge, which is the back edge of the top.
     private static readonly Lazy<Mesh> LidMesh = new(() => MeshBuilder.BuildInCentimetres(pen =>
-    {
-        pen = pen.Detail(0.7f);
-        var middle = pen.At(0, 0, -50);
-        middle.At(0, 11, 0).Paint(Wood).Striped(DarkWood, 13, Vector3.Right).Box(148, 22, 98, 8);
-        middle.At(74, 20, 0).Scaled(1, 0.44f, 1).Turned(0, 0, 90).Paint(Wood).Cylinder(49, 148);
-        var gold = middle.Paint(Gold).Outlined(0.6f);
-        gold.At(0, 3, 0).Box(156, 8, 104, 4);
-        middle.At(0, -1, 0).Paint(0x9c2f4a).Dyed(0xc4476a, p => -p.Z - 0.3f).Box(136, 4, 88, 2);
-        gold.At(-44, 20, 0).Repeated(2, 104, 0, 0).Scaled(1, 0.46f, 1).Turned(0, 0, 90).Cylinder(53, 16);
-        gold.At(0, 4, -51).Box(30, 26, 8, 6);
-        gold.At(0, 43, 0).Turned(90, 0, 0).Star(9, 6);
-    }));
+        ChestShapes.Lid(pen.Detail(0.7f), Wood, DarkWood, Gold).Paint(Gold).Outlined(0.6f).At(0, 43, 0).Turned(90, 0, 0).Star(9, 6)));
 
     private readonly Node _pose;
     private readonly Node _body;

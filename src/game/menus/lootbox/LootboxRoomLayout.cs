@@ -1,7 +1,16 @@
+using LunchPunch.Content;
+
 namespace LunchPunch.Menus;
 
-// PENDING(layout)
+/// <summary>The loot box's stage: the chest on a soft shadow, turned a little to show its lid, with its own clips.</summary>
 public static class LootboxRoomLayout
 {
-    public static LootboxEnvironment Build() => new Node("Loot room").Add(new LootboxEnvironment());
+    public static LootboxEnvironment Build(LootChest chest)
+    {
+        chest.Node.Add(chest.Player());
+        var shadow = new Node("Shadow") { LocalPosition = new(0, 0.02f, 0) }
+            .With(new SpriteRenderer(Surfaces.Disc) { Size = new(2.6f, 0.9f), Color = Color.Black.WithAlpha(0.35f) });
+        var turned = new Node("Turned") { LocalEuler = new(14, -22, 0) }.Holding(chest.Node);
+        return new Node("Loot room").Holding(shadow, turned).Add(new LootboxEnvironment { LootBox = chest.Node });
+    }
 }

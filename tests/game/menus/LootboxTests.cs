@@ -1,0 +1,117 @@
+namespace LunchPunch.Tests.Menus;
+
+public sealed class LootboxTests : GameRun
+{
+    private static DialogLootbox Box => Dialogs.DialogLootbox;
+
+    [Fact]
+    public void EachPressPopsTheNextCardAndTheLastBurstsTheChestAndPaysTheGemsOnce()
+    {
+        BootToHome(SaveAt(6, gems: 20));
+        Loot? opened = null;
+        Game.LootController.OnLootAcquired += loot => opened = loot;
+        Game.LootController.OpenLootbox(3, Game.LootController.DefaultChance, grandChest: false, giveGems: true);
+        AwaitCards();
+        int kinds = opened!.Value.Weapons.Count;
+        Assert.Equal((1, kinds), (Box.NextCardIndex, Box.Loot.Count));
+        Assert.Equal(Enumerable.Range(0, 4).Select(i => i < kinds), Box.EndCardPositions.Select(rest => rest.IsActive));
+
+        OpenEveryCard();
+        Assert.Equal(LootboxState.BeingDestroyed, Box.LootboxEnvironment.State);
+        Assert.True(Box.CoinBonusHolder.IsActive);
+        Assert.Equal("3", Box.GrantedCoinsText.Value);
+        Assert.True(Box.WatchAdButton.Node.IsActive);
+        Assert.False(Box.ClaimButton.Node.IsActive);
+
+        // Nothing can be refused before it has faded in.
+        this.Click(Box.NoThanksButton);
+        Assert.True(IsShown(Box));
+        Run(GameDatabase.Global.NoThanksDelay + 0.1f);
+        this.Click(Box.NoThanksButton);
+        Box.ClaimReward();
+        Run(1.5f);
+        Assert.False(Box.Node.IsActive);
+        Assert.False(Box.LootboxEnvironment.LootBox.IsActive);
+        Assert.Equal(23, CurrencySystem.Gems);
+
+        Restart(killed: true);
+        AwaitHome();
+        Assert.Equal(23, CurrencySystem.Gems);
+    }
+
+    [Theory]
+    [InlineData(true, 28)]
+    [InlineData(false, 23)]
+    public void PressesWhileTheAdRunsDoNothingAndItsAnswerPaysOnce(bool watched, int gems)
+    {
+        BootToHome(SaveAt(6, gems: 20));
+        Game.LootController.OpenSimpleLootbox();
+        AwaitCards();
+        OpenEveryCard();
+        Run(Balance.Config.LootboxRewardTimer + 0.6f);
+
+        this.Click(Box.WatchAdButton);
+        Assert.NotNull(Ad);
+        Box.ClaimReward();
+        Box.ClaimExtraGemsReward();
+        Assert.Equal(20, CurrencySystem.Gems);
+        if (watched)
+            FinishAd();
+        else
+            SkipAd();
+        Run(1.5f);
+        Box.ClaimReward();
+
+        Assert.Equal(gems, CurrencySystem.Gems);
+        Assert.False(Box.Node.IsActive);
+        Assert.Single(Tracked, tracked => tracked is { Name: "hard_income" });
+    }
+
+    [Fact]
+    public void QuittingBeforeTheClaimKeepsTheCardsAndTheBonus()
+    {
+        BootToHome(SaveAt(6, coins: 10));
+        Game.LootController.OpenPremiumLootbox(grandChest: false, chestMultiplier: 1);
+        AwaitCards();
+        int coins = Box.GrantedCoins;
+        int cards = WeaponSystem.Weapons.Sum(weapon => weapon.CollectedCards);
+        Game.SaveData(true, true);
+        Run(0.1f);
+
+        Restart(killed: true);
+        AwaitHome();
+        Assert.Equal(10 + coins, CurrencySystem.Coins);
+        Assert.Equal(cards, WeaponSystem.Weapons.Sum(weapon => weapon.CollectedCards));
+    }
+
+    [Fact]
+    public void ACoinBoxAndAGemBoxWithoutAnAdOfferOnlyTheClaim()
+    {
+        BootToHome(SaveAt(6, coins: 10), """{"game_settings":{"LootboxExtraGemsAmountAfterAdWatched":0}}""");
+        foreach (var open in (Action[])[
+                     () => Game.LootController.OpenPremiumLootbox(grandChest: true, chestMultiplier: 1),
+                     () => Game.LootController.OpenGrandLootbox()])
+        {
+            open();
+            AwaitCards();
+            OpenEveryCard();
+            Assert.True(Box.ClaimButton.Node.IsActive);
+            Assert.False(Box.WatchAdButton.Node.IsActive);
+            Run(1.2f);
+            this.Click(Box.ClaimButton);
+            Run(1.5f);
+            Assert.False(Box.Node.IsActive);
+        }
+    }
+
+    private void AwaitCards() => RunUntil(() => Box.Loot.Count > 0 && Box.ChestButton.Node.IsActive, what: "the first card");
+
+    private void OpenEveryCard()
+    {
+        while (Box.ChestButton.Node.IsActive)
+        {
+            this.Click(Box.ChestButton);
+            Run(0.4f);
+        }
+    }
+}
