@@ -22,7 +22,7 @@ public sealed class Sparring
         run.StartSdk(configuration);
         Balance.RetrieveConfigVariables();
         new LoadoutManager().Init(GameInitializer.LoadAndInitGameSave().LoadoutData);
-        Stage.Add(_ring.With(Human, Opponent));
+        Stage.Add(_ring.With(Human, Opponent, new CoroutineManager()));
         NewFighters();
     }
 

@@ -18,15 +18,17 @@ public sealed partial class LoadoutManager : Component
     {
         Inst = this;
         Data = savedData;
+        if (Character.PlayerCharacter is not null)
+            EquipAllVisually();
+        else
+            Character.OnPlayerCharacterCreated += _ => com.tween.SkipFrame(EquipAllVisually);
+
         foreach (var config in Configs.Where(config => GetDataById(config.Id) is null))
             Data.Equipables.Add(new EquipableData { Id = config.Id });
 
         // Only the pet slot is ever announced, so only it has a record.
         if (Data.Slots.Count == 0)
             Data.Slots.Add(new LoadoutSlotData { Id = PetSlot });
-
-        // PENDING(Equipable): EquipAllVisually() now if Character.PlayerCharacter exists, else a frame after each
-        // Character.OnPlayerCharacterCreated.
     }
 
     public LoadoutData CollectLoadoutData() => new() { Equipables = [.. Data.Equipables], Slots = [.. Data.Slots] };

@@ -1,0 +1,60 @@
+namespace LunchPunch.State;
+
+/// <summary>A charm that hovers by the player's fighter, clear of its blows: one place for each trinket slot.</summary>
+public sealed class Trinket : Equipable
+{
+    private const float BobHeight = 0.06f;
+    private const float BobSeconds = 2.4f;
+    private const float SpinPerSecond = 40;
+
+    // From the fighter's feet: over its back shoulder, and lower down behind it.
+    private static readonly Vector3[] Places = [new(-0.8f, 2.5f, 0.3f), new(-1.05f, 1.65f, 0.5f)];
+
+    private float _age;
+
+    /// <summary>Which of the places it has taken.</summary>
+    public int Place { get; private set; }
+
+    public override void OnEquip()
+    {
+        Node.SetActive(true);
+        Place = FreePlace();
+        _age = Rng.Range(0, BobSeconds);
+        FollowFighter();
+    }
+
+    public override void OnUnequip(Action done) => com.tween.SkipFrame(done);
+
+    protected override void OnWake() =>
+        VisualMaterials = Node.FindBelow<MeshRenderer>(includeInactive: true)?.Materials ?? [];
+
+    protected override void OnLateUpdate()
+    {
+        _age += Time.Delta;
+        FollowFighter();
+    }
+
+    /// <summary>An equipped trinket keeps its slot's place; a preview takes the first that no trinket shows.</summary>
+    private int FreePlace()
+    {
+        if (LoadoutManager.Inst is not { } loadout)
+            return 0;
+
+        if (loadout.CurrentEquipables.Contains(this))
+            return loadout.GetDataById(Id)?.EquippedSlot == LoadoutManager.SecondTrinketSlot ? 1 : 0;
+
+        var taken = loadout.CurrentEquipables.OfType<Trinket>().Where(other => other.Node.ActiveSelf)
+            .Select(other => other.Place).ToHashSet();
+        return taken.Contains(0) && !taken.Contains(1) ? 1 : 0;
+    }
+
+    private void FollowFighter()
+    {
+        if (Character.PlayerCharacter is not { } fighter || !fighter.IsAlive())
+            return;
+
+        float bob = MathF.Sin(_age / BobSeconds * MathF.Tau) * BobHeight;
+        Node.Position = fighter.Node.Position + Places[Place] + Vector3.Up * bob;
+        Node.Euler = new Vector3(0, _age * SpinPerSecond, 0);
+    }
+}
