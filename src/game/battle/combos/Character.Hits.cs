@@ -38,15 +38,19 @@ public sealed partial class Character
         }
 
         LogHit(damagePercent);
+        float dealtBefore = 1 - DamagePercentRemainder;
         DamagePercentRemainder = MathF.Max(0, DamagePercentRemainder - damagePercent);
         var enemy = CurrentEnemyStats;
         bool groupBonus = enemy.AffectedByWeaponGroup != WeaponGroup.None
             && enemy.AffectedByWeaponGroup == HeldWeapon?.WeaponGroup;
+        // Each share is rounded as part of the running total, or the shares of a step would not add up to it.
+        int damage = Maths.RoundToInt((dealtBefore + damagePercent) * CurrentDamageCount)
+            - Maths.RoundToInt(dealtBefore * CurrentDamageCount);
         if (groupBonus)
-            damagePercent *= Balance.Config.BonusDamageMultiplierFromWeaponGroup;
+            damage *= Balance.Config.BonusDamageMultiplierFromWeaponGroup;
 
         EnemyCharacter.GetHit(hitType, blockType);
-        var hit = new HitArgs(Maths.RoundToInt(damagePercent * CurrentDamageCount))
+        var hit = new HitArgs(damage)
         {
             SuperShake = finisherAttack,
             IsCritical = CurrentDamageIsCritical,

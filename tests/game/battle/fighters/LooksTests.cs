@@ -65,6 +65,7 @@ public sealed class LooksTests : SparringRun
         Assert.Equal(special, ShownAfter(seconds: 1, () => Ring.Play(Ring.Player, 1, Jab)));
         Assert.Equal(special,
             ShownAfter(seconds: 0.1f, () => transformation.TransformCharacter(fighter, outfit, false, false)));
+        Assert.Equal(special, ShownAfter(seconds: 0.1f, transformation.UntransformCharacters));
         Assert.Equal(plain, ShownAfter(seconds: 0.1f, () => Wear(0, 0)));
     }
 

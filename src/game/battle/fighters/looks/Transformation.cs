@@ -72,8 +72,11 @@ public sealed class Transformation : Component
             return;
         }
 
-        HatSwapper.Swap(!instant || WearsSpecialOutfitOf(2) ? pack.OriginalHair?.Value : null, instant);
-        if (outfitID != Reset)
+        bool wearsIt = WearsSpecialOutfitOf(2);
+        HatSwapper.Swap(!instant || wearsIt ? pack.OriginalHair?.Value : null, instant);
+
+        // A reset in the middle of the transformation must not leave the awakened head on the plain outfit.
+        if (outfitID != Reset || wearsIt)
             CharacterCustomisation.SetHead(pack.OriginalHead?.Value);
     }
 
