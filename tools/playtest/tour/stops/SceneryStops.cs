@@ -19,6 +19,30 @@ internal sealed class SceneryStops : TourStops
         }, FightView);
     }
 
+    /// <summary>Each environment's start piece, as the home screen shows it, and its end piece three pans on.</summary>
+    public void Pieces()
+    {
+        BootToHome(SaveAt(2));
+        var backdrop = Flow.Environment;
+        Sheet("start-pieces", Enumerable.Range(0, Sceneries.All.Count), environment =>
+        {
+            backdrop.SetEnvironment(environment, Environment.EnvironmentType.Start);
+            Run(0.3f);
+        });
+        StartLevel();
+        RunUntil(() => IsPlayersTurn);
+        Sheet("end-pieces", Enumerable.Range(0, Sceneries.All.Count), environment =>
+        {
+            backdrop.SetEnvironment(environment, Environment.EnvironmentType.End);
+            for (int pan = 1; pan <= 3; pan++)
+            {
+                backdrop.Pan(null, null);
+                RunUntil(() => backdrop.PanCount == pan && !backdrop.IsPanning);
+                Step(3);
+            }
+        }, FightView);
+    }
+
     /// <summary>The level map of the home screen in every other environment, with the picture of the next one.</summary>
     public void MapPictures()
     {
