@@ -41,8 +41,7 @@ internal sealed class MainScreens
             LevelWidgetsGroup = level,
             WidgetWeaponActivator = weaponButton,
 
-            // PENDING(fighters screen)
-            BuyFighterWidget = Box().As(new BuyFighterWidget()),
+            BuyFighterWidget = dialogs.DialogFighters.BuyFighterWidget,
 
             // PENDING(weapon info panel)
             WeaponInfoWidget = Box().As(new WidgetWeaponInfo()),

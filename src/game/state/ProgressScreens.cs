@@ -56,15 +56,15 @@ internal static class ProgressScreens
     /// <summary>Turns the fighters screen's page to a fighter.</summary>
     public static void ShowFighterPage(int fighterId)
     {
-        // PENDING(DialogFighters): GetCurrentFighterPage().FighterId = fighterId; RefreshCurrentPage().
+        if (IsFightersScreenOpen)
+            MainReferencer.Dialogs.DialogFighters.ShowPage(fighterId);
     }
 
     public static bool IsFightersScreenOpen =>
         MainReferencer.IsPublished && MainReferencer.Dialogs.DialogFighters.Node.IsActive;
 
     /// <summary>The outfit being tried on in the fighters screen.</summary>
-    // PENDING(OutfitCard): (OutfitCard.ChosenFighterID, OutfitCard.ChosenFighterOutfitID)
-    public static (int FighterId, int OutfitId) ChosenOutfit => (0, 0);
+    public static (int FighterId, int OutfitId) ChosenOutfit => (OutfitCard.ChosenFighterID, OutfitCard.ChosenFighterOutfitID);
 
     public static void PresentBoughtOutfit(int fighterId, int outfitId)
     {
@@ -72,8 +72,7 @@ internal static class ProgressScreens
             return;
 
         MainReferencer.Dialogs.DialogClaimOutfit.Open(fighterId, outfitId, claimable: false);
-
-        // PENDING(BuyFighterWidget): MainReferencer.Widgets.BuyFighterWidget.Close();
+        MainReferencer.Widgets.BuyFighterWidget.Close();
     }
 
     public static void TransformPlayer(int fighterId, int outfitId, bool on) =>
