@@ -11,6 +11,7 @@ global using LunchPunch.Battle;
 global using LunchPunch.Board;
 global using LunchPunch.Core;
 global using LunchPunch.Menus;
+global using LunchPunch.Publisher;
 global using LunchPunch.State;
 global using LunchPunch.Theme;
 global using Q5;

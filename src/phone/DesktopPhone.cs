@@ -10,6 +10,7 @@ public sealed class DesktopPhone
         Display = new PhoneDisplay();
         Analytics = new AnalyticsFile(answers);
         Sdk = new QelKitStandIn(configuration, answers, Display, Analytics);
+        SignIn = new SignInStandIn(configuration.Settings, answers, Display);
     }
 
     public PhoneDisplay Display { get; }
@@ -17,6 +18,8 @@ public sealed class DesktopPhone
     public AnalyticsFile Analytics { get; }
 
     public QelKitStandIn Sdk { get; }
+
+    internal SignInStandIn SignIn { get; }
 
     /// <summary>Puts a phone under the game, which must not have started yet.</summary>
     /// <param name="browse">Shows a web page, and says whether it could.</param>
@@ -27,6 +30,9 @@ public sealed class DesktopPhone
         // Being first on the stage, the display sees each frame's input before the game does.
         Stage.Persistent.Add(new Node("Phone").With(phone.Display));
         QelKitBridgeAndroid.Native = phone.Sdk;
+        AndroidJava.CurrentActivity = phone.Display;
+        AndroidJava.Register(GPGSBridge.PluginClassName, phone.SignIn);
+        AndroidJava.Register(GPGSBridge.CallbackInterfaceName, typeof(IGPGSAuthCallback));
         QelKitApp.ApplicationKey = configuration.Settings.app_key;
         Resources.Register("vibrator", () => new StillVibrator());
         Device.UrlOpener = new AddressOpener(phone.Display, browse).Open;

@@ -12,4 +12,10 @@ public sealed partial class PhoneSettings
 
     /// <summary>Whether the player lives where consent can be withdrawn.</summary>
     public bool gdpr_applies;
+
+    /// <summary>How the platform sign-in answers: "silent", "player" (it asks), "fails", "throws" or "never".</summary>
+    public string sign_in = "silent";
+
+    /// <summary>The code of a sign-in that "fails".</summary>
+    public int sign_in_error_code = 8;
 }

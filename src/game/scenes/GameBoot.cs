@@ -13,7 +13,7 @@ public static class GameBoot
         RegisterContent();
         BeforeFirstScene();
         Stage.Load(firstScene);
-        AfterFirstScene();
+        AfterFirstScene(firstScene);
     }
 
     /// <summary>Makes the resources and scenes known by name. Nothing is built until it is asked for.</summary>
@@ -23,16 +23,19 @@ public static class GameBoot
         Resources.Register(QKLocalizationService.GameTables + "en", () => Texts.OfGame);
         Resources.Register(QKLocalizationService.DefaultTables + "en", () => Texts.OfSdk);
         Resources.Register(GameDatabase.ResourceName, Database.Build);
+        Resources.Register(QelAuthSettings.ResourceName, () => new QelAuthSettings { _enableAndroid = true });
 
         Stage.Define(IntroManager.SceneName, IntroScene.Build);
         Stage.Define(MainScene.Name, MainScene.Build);
         Stage.Define(VaultScene.Name, VaultScene.Build);
     }
 
-    private static void BeforeFirstScene() => QelKitApp.Init();
-
-    private static void AfterFirstScene()
+    private static void BeforeFirstScene()
     {
-        // PENDING(sign-in): the automatic sign-in starts here.
+        MainThreadDispatcher.Initialize();
+        QelKitApp.Init();
     }
+
+    private static void AfterFirstScene(string firstScene) =>
+        QelAuthAutoInit.OnFirstSceneLoaded(isFirstScene: firstScene == FirstScene);
 }

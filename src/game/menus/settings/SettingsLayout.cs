@@ -11,6 +11,7 @@ public static class SettingsLayout
                 Line(Icons.Music, "settings_music", out var music).Out(out var first),
                 Line(Icons.Sound, "settings_sounds", out var sounds).Out(out var second),
                 Line(Icons.Vibration, "settings_vibration", out var haptics).Out(out var third),
+                Account(),
                 Button(Tone.Danger, Icon(Icons.Home, 84), Label("settings_leave", TextSize.Large))
                     .Sized(560, 150).Named("Home").OnClick((DialogSettings dialog) => dialog.HomeButton()).Out(out var home),
                 TextButton(Label("settings_consent", TextSize.Small, TextStyles.Quiet)).Named("Consent")
@@ -26,6 +27,15 @@ public static class SettingsLayout
                 ButtonHome = home.Node,
                 AndroidCloseAction = true,
             });
+
+    /// <summary>The publisher's account, which shows only where the publisher offers one.</summary>
+    private static RectNode Account() =>
+        Row(
+                Button(Tone.Neutral, Icon(Icons.Crown, 72), Label("account_button_login", TextSize.Large))
+                    .Sized(560, 130).Named("AccountLogin").Out(out var login),
+                Button(Tone.Neutral, Icon(Icons.Crown, 72), Label("account_button_profile", TextSize.Large))
+                    .Sized(560, 130).Named("AccountProfile").Out(out var profile))
+            .Named("Account").With(new QelKitAuthButton { loginButton = login, profileButton = profile });
 
     private static Image Line(Sprite icon, string key, out Toggle toggle) =>
         Panel(Surfaces.Plate,

@@ -1,0 +1,8 @@
+namespace LunchPunch.Publisher;
+
+public enum PlatformAuthType
+{
+    None = 0,
+    Silent = 1,
+    Interactive = 2,
+}
