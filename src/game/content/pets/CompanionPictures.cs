@@ -6,7 +6,7 @@ public static class CompanionPictures
     /// <summary>Three-quarters of the front, looking right as the fighters' cards do.</summary>
     private static readonly Vector3 PetView = new(-12, 140, 0);
 
-    private static readonly Vector3 TrinketView = new(-12, 200, 8);
+    private static readonly Vector3 TrinketView = new(-14, 160, 6);
     private static readonly Color Shadow = Color.Hex(0x35204f);
     private static readonly Rect UnitSquareWithMargin = new(-0.56f, -0.56f, 1.12f, 1.12f);
 

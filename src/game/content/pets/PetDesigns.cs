@@ -53,7 +53,7 @@ internal static class PetDesigns
             Eyes(head, 6, 50, 37, 4);
             head.Mirrored().At(5, 43, 39).Paint(Ink).Outlined(0).Fanned(2, 14).Turned(0, 0, -90).Capsule(0, 11, 0, 0.6f);
             pen.On(rig[LeftEar]).Mirrored(rig.Skeleton).At(-8, 56, 25).Turned(0, 0, 18).Paint(Rice)
-                .Dyed(0xff9eb8, point => 0.6f - MathF.Abs(point.Z)).Cone(6, 12);
+                .Dyed(0xff9eb8, point => 2.5f - MathF.Abs(point.X) - point.Z).Cone(6, 12);
             pen.On(rig[PetBones.Tail]).Paint(Salmon).Striped(0xffd7bf, 3)
                 .Tube((0, 32, -22, 4), (0, 42, -34, 3.6f), (4, 56, -34, 3.2f), (1, 62, -27, 2.8f));
         });
@@ -77,7 +77,7 @@ internal static class PetDesigns
             head.Mirrored().At(2.5f, 41, 45.5f).Paint(0x8a3b4a).Outlined(0).Ball(1.4f, 2.2f, 1);
             Eyes(head, 6.5f, 49, 39, 3.4f);
             pen.On(rig[LeftEar]).Mirrored(rig.Skeleton).At(-10, 52, 28).Turned(40, 0, 30).Paint(Pig)
-                .Dyed(0xff8fa0, point => 0.5f - MathF.Abs(point.Z)).Cone(6, 9);
+                .Dyed(0xff8fa0, point => 2 - MathF.Abs(point.X) - point.Z).Cone(6, 9);
             pen.On(rig[PetBones.Tail]).Paint(Pig)
                 .Tube((0, 34, -23, 2), (0, 37, -28, 2), (4, 40, -27, 2), (3, 36, -25, 1.8f), (0, 38, -31, 1.6f));
         });
@@ -88,7 +88,7 @@ internal static class PetDesigns
         {
             const int Chilli = 0xe8202a, Leaf = 0x3fae3a, Belly = 0xffb03a;
             var body = pen.On(rig[Body]);
-            body.Paint(Chilli).Dyed(Belly, point => -point.Y + 0.64f - point.Z * 0.2f)
+            body.Paint(Chilli).Dyed(Belly, point => 66 - point.Y - point.Z * 0.25f)
                 .Tube((0, 80, 20, 12), (0, 70, 2, 14), (0, 62, -18, 10), (0, 62, -26, 7));
             body.Mirrored().At(-5, 88, 4).Paint(Leaf).Star(6, 3, 5, 0.5f);
 
@@ -106,7 +106,7 @@ internal static class PetDesigns
             head.At(0, 99, 28).Paint(Leaf).Star(9, 3, 5, 0.45f);
 
             pen.On(rig[LeftEar]).Mirrored(rig.Skeleton).At(-9, 84, 12).Turned(0, 0, -28).Turned(-90, 0, 0).Paint(Leaf)
-                .Dyed(0x2a7d2a, point => 0.04f - MathF.Abs(point.Y + point.X * 0.2f))
+                .Dyed(0x2a7d2a, point => 0.8f - MathF.Abs(point.Y + point.X * 0.2f))
                 .CurvedExtrude(2, (0, 4), (-18, 12), (-40, 8), (-46, -4), (-36, -8), (-28, -4), (-20, -10),
                     (-10, -4), (0, -4));
             pen.On(rig[PetBones.Tail]).Paint(Chilli)

@@ -69,9 +69,9 @@ internal static class PetMotions
     });
 
     /// <summary>Drops in from above, bounces and shakes itself.</summary>
-    public static PetMotion Entrance(bool flies) => new("Entrance", 1.1f, loops: false, (share, bones) =>
+    public static PetMotion Entrance(bool flies) => new("Entrance", 1.4f, loops: false, (share, bones) =>
     {
-        float fall = Maths.Clamp01(share / 0.55f);
+        float fall = Maths.Clamp01(share / 0.5f);
         float height = 1.6f * (1 - Easing.At(flies ? Ease.OutBack : Ease.OutBounce, fall));
         float squash = 0.18f * Bump(share, 0.5f, 0.7f);
         float shake = Bump(share, 0.65f, 1) * Sway(share, 6);

@@ -27,7 +27,7 @@ internal static class TrinketDesigns
     /// <summary>A cookie folded into a crescent about its pinch, with its fortune sticking out.</summary>
     private static void FortuneCookie(MeshBuilder pen)
     {
-        var cookie = pen.Paint(0xf2b451).Dyed(0xd08a34, point => -point.Y - 0.02f);
+        var cookie = pen.Paint(0xf2b451).Dyed(0xd08a34, point => -point.Y - 3);
         cookie.Mirrored().At(-7, 0, 0).Turned(0, -25, 28).Scaled(1, 0.8f, 1).Ball(9, 8, 9);
         pen.At(0, -4, 1).Paint(0xe0a040).Turned(90, 0, 0).Torus(5, 3.2f);
         pen.At(1, 1, 4).Turned(0, 20, -12).Paint(0xffffff).Outlined(0.6f).Box(34, 5, 0.8f, 0.3f);
@@ -41,19 +41,20 @@ internal static class TrinketDesigns
             (11, 23), (0, 23));
         pen.At(0, 9, 0).Paint(0xffb51f).Glowing(0.2f).Torus(9.5f, 2);
         pen.At(0, 8, 0).Around(5).At(0, 0, 11).Paint(0xffb51f).Capsule(0, -5, 0.6f, 1.8f, 1.2f);
-        pen.At(0, -2, 9).Paint(0xfff0cf).Outlined(0.4f).Box(11, 6, 1, 0.4f);
-        pen.At(0, -2, 9.6f).Paint(0xc46a2e).Outlined(0).Box(7, 1, 0.4f, 0.2f);
+        pen.At(0, -3, 12.6f).Turned(-8, 0, 0).Paint(0xfff0cf).Outlined(0.4f).Box(11, 6, 1, 0.4f);
+        pen.At(0, -3, 13.2f).Turned(-8, 0, 0).Paint(0xc46a2e).Outlined(0).Box(7, 1, 0.4f, 0.2f);
         var dipper = pen.At(3, 10, 0).Turned(0, 0, -22);
         dipper.Paint(0xf0d5a0).Cylinder(1.2f, 14);
         dipper.At(0, 14, 0).Paint(0xd9a860).Striped(0xb07a3a, 1.4f, Vector3.UnitY).Cylinder(3, 3.5f, 6);
     }
 
-    /// <summary>A golden egg set with a ruby and belted with sapphires.</summary>
+    /// <summary>A golden egg with a zigzag band of cream, and a ruby set above it.</summary>
     private static void GoldenEgg(MeshBuilder pen)
     {
-        pen.Paint(0xffc024).Glowing(0.25f).Dyed(0xfff2b0, point => 0.012f - MathF.Abs(point.Y - 0.01f))
-            .CurvedLathe((0, -12), (9, -9), (11, 0), (8, 9), (0, 14));
-        pen.At(0, 1, 0).Around(7).At(0, 0, 10.8f).Paint(0x3fd0ff).Glowing(0.4f).Outlined(0.2f).Ball(1.8f, 1.8f, 1.2f);
-        pen.At(0, 7, 8).Turned(-35, 0, 0).Paint(0xff2a55).Glowing(0.5f).Outlined(0.5f).Star(3, 1.5f, 6, 0.7f);
+        pen.Paint(0xffc024).Glowing(0.25f)
+            .Dyed(0xfff2b0, point => 2 - MathF.Abs(point.Y - 1 - 1.2f * MathF.Sin(MathF.Atan2(point.X, point.Z) * 6)))
+            .Detail(1.6f).CurvedLathe((0, -12), (9, -9), (11, 0), (8, 9), (0, 14));
+        pen.At(0, 7, 8).Turned(-35, 0, 0).Paint(0xff2a55).Glowing(0.5f).Outlined(0.4f).Star(3.4f, 1.6f, 6, 0.7f);
+        pen.At(-3, 8, 5).Paint(0xffffff).Outlined(0).Glowing(1).Ball(1.6f, 2.6f, 1);
     }
 }

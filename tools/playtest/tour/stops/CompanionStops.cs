@@ -40,7 +40,7 @@ internal sealed class CompanionStops : TourStops
             Shot($"companions/{pet._Name}-fight");
             LoadoutManager.Inst!.UnequipLoadout(pet.Id, modifyData: false, force: true);
             LoadoutManager.Inst.EquipAllVisually();
-            Strip($"companions/{pet._Name}-entrance", frames: 8, secondsApart: 0.14f, AroundPet);
+            Strip($"companions/{pet._Name}-entrance", frames: 10, secondsApart: 0.1f, AroundPet);
             Flow.MainCameraXForm.RefreshOffset(new Vector3(0, 0.6f, -1.4f), weapon: true);
             Strip($"companions/{pet._Name}-backwards", frames: 6, secondsApart: 0.1f, AroundPet);
             Run(5);

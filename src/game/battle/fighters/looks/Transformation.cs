@@ -33,63 +33,92 @@ public sealed class Transformation : Component
         if (transformationOn)
             The.Sounds.MuffleDipSeq(0.05f, 1);
 
-        int fighter = characterID is >= 1 and <= 3 ? characterID : 0;
-        if (outfitID != Reset && !TransformationAvailable(fighter, outfitID))
-            return;
-
-        if (fighter == 2)
-            ChangeHair(Fighter2Transformation, outfitID, transformationOn, instant);
-        if (fighter == 3)
-            ChangeSkin(Fighter3Transformation, outfitID, transformationOn);
-
-        var pack = PackOf(fighter);
-        pack.ToggleObjects(transformationOn, instant);
-        if (transformationOn)
-            pack.TransformationSound?.Play();
+        Action<int, bool, bool> transform = characterID switch
+        {
+            1 => TransformFighter1,
+            2 => TransformFighter2,
+            3 => TransformFighter3,
+            _ => TransformFighter0,
+        };
+        transform(outfitID, transformationOn, instant);
     }
 
     public void UntransformCharacters()
     {
-        for (int fighter = 0; fighter < SpecialOutfits.Length; fighter++)
-            TransformCharacter(fighter, Reset, transformationOn: false, instant: true);
+        Fighter0Transformation.ToggleObjects(false, instant: true);
+        Fighter1Transformation.ToggleObjects(false, instant: true);
+        TransformFighter2(Reset, on: false, instant: true);
+        TransformFighter3(Reset, on: false, instant: true);
     }
 
-    private TransformationPack PackOf(int fighter) => fighter switch
-    {
-        1 => Fighter1Transformation,
-        2 => Fighter2Transformation,
-        3 => Fighter3Transformation,
-        _ => Fighter0Transformation,
-    };
+    /// <summary>Costume pops up.</summary>
+    public void TransformFighter0(int outfitID, bool on, bool instant) =>
+        PopCostume(0, Fighter0Transformation, outfitID, on, instant);
 
-    private void ChangeHair(TransformationPack pack, int outfitID, bool on, bool instant)
+    /// <inheritdoc cref="TransformFighter0"/>
+    public void TransformFighter1(int outfitID, bool on, bool instant) =>
+        PopCostume(1, Fighter1Transformation, outfitID, on, instant);
+
+    /// <summary>The head awakens and the hair changes under a flash, as the costume pops up.</summary>
+    public void TransformFighter2(int outfitID, bool on, bool instant)
     {
+        if (!Concerns(2, outfitID))
+            return;
+
+        var pack = Fighter2Transformation;
         if (on)
         {
             HatSwapper.Swap(pack.OriginalHair?.Value, instant: true);
             CharacterCustomisation.SetHead(pack.NewHead?.Value);
             HatSwapper.Swap(pack.NewHair?.Value, instant: false);
-            return;
+        }
+        else
+        {
+            bool wearsIt = WearsSpecialOutfitOf(2);
+            HatSwapper.Swap(!instant || wearsIt ? pack.OriginalHair?.Value : null, instant);
+
+            // A reset in the middle of the transformation must not leave the awakened head on the plain outfit.
+            if (outfitID != Reset || wearsIt)
+                CharacterCustomisation.SetHead(pack.OriginalHead?.Value);
         }
 
-        bool wearsIt = WearsSpecialOutfitOf(2);
-        HatSwapper.Swap(!instant || wearsIt ? pack.OriginalHair?.Value : null, instant);
-
-        // A reset in the middle of the transformation must not leave the awakened head on the plain outfit.
-        if (outfitID != Reset || wearsIt)
-            CharacterCustomisation.SetHead(pack.OriginalHead?.Value);
+        pack.ToggleObjects(on, instant);
+        if (on)
+            pack.TransformationSound?.Play();
     }
 
-    private void ChangeSkin(TransformationPack pack, int outfitID, bool on)
+    /// <summary>The whole skin swaps, a moment after the sound; anything else that happens first calls it off.</summary>
+    public void TransformFighter3(int outfitID, bool on, bool instant)
     {
-        _skinSwap?.Kill();
-        if (outfitID == Reset)
+        if (!Concerns(3, outfitID))
             return;
 
-        if (on)
+        var pack = Fighter3Transformation;
+        _skinSwap?.Kill();
+        if (outfitID != Reset && on)
+        {
+            pack.TransformationSound?.Play();
             _skinSwap = com.tween.DelayedAction(SkinSwapDelay, () => Wear(pack.AssignedSkins[1])).For(this);
-        else
+        }
+        else if (outfitID != Reset)
+        {
             Wear(pack.AssignedSkins[0]);
+        }
+
+        pack.ToggleObjects(on, instant);
+    }
+
+    private static bool Concerns(int fighter, int outfitID) =>
+        outfitID == Reset || TransformationAvailable(fighter, outfitID);
+
+    private static void PopCostume(int fighter, TransformationPack pack, int outfitID, bool on, bool instant)
+    {
+        if (!Concerns(fighter, outfitID))
+            return;
+
+        pack.ToggleObjects(on, instant);
+        if (on)
+            pack.TransformationSound?.Play();
     }
 
     private void Wear(SkinThemes skin) => CharacterCustomisation.SetSkin(skin, blockTransformation: true);
