@@ -42,6 +42,19 @@ public sealed class SignInTests : GameRun
     }
 
     [Fact]
+    public void TheDemonstrationAsksThePlayerAndOffersTheAccount()
+    {
+        BootToHome(SaveAt(3), ShippedConfiguration("publisher-demo.json"));
+        RunUntil(() => Phone.Display.Overlay is not null);
+        this.Click(Phone.Display.Overlay!.Node.FindNamed("signin_accept")!);
+        RunUntil(() => QelAuthManager.IsAuthenticated);
+
+        Assert.Equal(PlatformAuthType.Interactive, QelAuthManager.LastAuthType);
+        Assert.Equal(1, QelKit.remoteConfig.runtime.qel_auth);
+        Assert.Empty(Logged.Warnings);
+    }
+
+    [Fact]
     public void AnAnswerAfterTheTimeOutStillSignsThePlayerIn()
     {
         StartSignIn("player", """{"interactive_enabled":1,"timeout":1}""");
