@@ -92,7 +92,7 @@ public sealed partial class DialogLootbox
             if (_claimed)
                 return;
 
-            DialogMissions.SetLastChestClaimable(false);
+            MainReferencer.Dialogs.DialogMissions.SetLastChestClaimable(false);
             if (!rewarded)
             {
                 ClaimReward();
@@ -131,7 +131,7 @@ public sealed partial class DialogLootbox
     {
         Game.SaveData(true, true);
         CoinBonusHolder.SetActive(false);
-        DialogMissions.SetLastChestClaimable(false);
+        MainReferencer.Dialogs.DialogMissions.SetLastChestClaimable(false);
         Close(0);
     }
 
