@@ -126,5 +126,6 @@ public sealed class GameWindow : IDisposable
         _painter.PaintFrame(_frame);
         _frame.CopyToWindow(area.Min);
         Raylib.SwapScreenBuffer();
+        DrawCounts.EndFrame();
     }
 }

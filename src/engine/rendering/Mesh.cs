@@ -14,6 +14,7 @@ public sealed class Mesh
         _vertices = vertices.ToArray();
         _indices = indices.ToArray();
         HasOutline = Array.Exists(_vertices, vertex => vertex.Outline > 0);
+        IsOpaque = Array.TrueForAll(_vertices, vertex => vertex.Color.A >= 1);
         if (vertices.IsEmpty)
             return;
 
@@ -23,6 +24,9 @@ public sealed class Mesh
     }
 
     public bool HasOutline { get; }
+
+    /// <summary>No vertex lets anything behind it show through.</summary>
+    public bool IsOpaque { get; }
 
     public ReadOnlySpan<MeshVertex> Vertices => _vertices;
 

@@ -35,6 +35,13 @@ public static class MainScene
         var (gauge, weaponButton) = (GaugeLayout.Gauge(out var emblem), GaugeLayout.WeaponButton());
         board.CellField.WeaponHolderRect.Holding(gauge, weaponButton).OnLayer(Layers.Board);
         board.CellField.GaugeSmall = emblem;
+        var field = board.CellField;
+        board.Node.Add(new TableCover
+        {
+            FightCamera = rig.CameraStateCamera,
+            BoardCamera = field.FieldCamera.Camera,
+            Table = field.BackgroundRenderer,
+        });
         yield return board.Node;
 
         var vault = VaultLayout.Build();

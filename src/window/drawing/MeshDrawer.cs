@@ -29,6 +29,7 @@ internal sealed class MeshDrawer
         bool mirrored = renderer.BoneMatrix(0).GetDeterminant() < 0;
         var (body, outline) = (renderer.Material, renderer.Outline);
         Place(UseBody(body, outline), bones, pass.Projection, swell: 0, showOutside: !mirrored);
+        BlendUnless(mesh.IsOpaque && body.Color.A >= 1);
         array.Draw(0, mesh.Indices.Length);
 
         if (outline.OutlineWidth <= 0 || !mesh.HasOutline)
@@ -36,6 +37,7 @@ internal sealed class MeshDrawer
 
         var ink = outline.Color.WithAlpha(outline.Color.A * body.Color.A);
         Place(UseSolid(ink, outline.Emission), bones, pass.Projection, outline.OutlineWidth, showOutside: mirrored);
+        BlendUnless(ink.A >= 1);
         array.Draw(0, mesh.Indices.Length);
     }
 
@@ -51,6 +53,15 @@ internal sealed class MeshDrawer
         }
 
         return new VertexArray(CollectionsMarshal.AsSpan(floats), mesh.Indices, [3, 3, 4, 3]);
+    }
+
+    // Blending reads every covered pixel back; in software that is a good part of what an opaque mesh costs.
+    private static void BlendUnless(bool opaque)
+    {
+        if (opaque)
+            Rlgl.DisableColorBlend();
+        else
+            Rlgl.EnableColorBlend();
     }
 
     private static void Place(

@@ -42,6 +42,7 @@ internal sealed partial class RenderTarget : Texture
         Rlgl.EnableDepthMask();
         Rlgl.ClearColor(0, 0, 0, alpha);
         Rlgl.ClearScreenBuffers();
+        DrawCounts.CountLayer((long)Width * Height);
     }
 
     /// <summary>Clears the window and puts this picture in it, with its bottom left corner at a pixel.</summary>

@@ -38,6 +38,7 @@ internal sealed unsafe class VertexArray : IDisposable
     {
         Rlgl.EnableVertexArray(_id);
         Rlgl.DrawVertexArrayElements(firstIndex, indexCount, null);
+        DrawCounts.CountDraw(indexCount / 3);
     }
 
     public void Dispose()

@@ -37,6 +37,12 @@ internal sealed class FightBenchmark(int seed) : Benchmark(seed)
             Math.Max(2 * median, 1000 / 60.0));
         yield return new Figure("Boss fight, slowest frame", _frames.Max(), "ms", SlowestFrameBudget);
 
+        // For scale, and steady under load: what the last frame asked of the graphics device.
+        var counts = DrawCounts.LastFrame;
+        yield return new Figure("Boss fight, draw calls in a frame", counts.DrawCalls, "");
+        yield return new Figure("Boss fight, triangles in a frame", counts.Triangles, "");
+        yield return new Figure("Boss fight, pixels cleared for drawing", counts.LayerPixels / 1e6, "M");
+
         Play(draw: null);
         yield return new Figure("Boss fight, median update without drawing", Median(_frames), "ms", UpdateBudget);
         yield return new Figure("Garbage of a fight in a frame", BytesPerFrame(Frames), "bytes", GameGarbageBudget);
