@@ -3,7 +3,8 @@ namespace LunchPunch.Menus;
 /// <summary>The run of levels that the player is in, between the pictures of its environment and of the next.</summary>
 public sealed class WidgetLevelMap : Widget
 {
-    private List<List<Stick>>? environmentLevels;
+    private List<List<Stick>> environmentLevels = [];
+    private LevelsSet? _groupsOf;
     private List<Stick> currentSticks = [];
 
     public required Image CurrentMapImage { get; init; }
@@ -24,11 +25,15 @@ public sealed class WidgetLevelMap : Widget
         return runs;
     }
 
-    public void UpgradeMapInfo()
+    public void UpgradeMapInfo() => ShowLevel(GameDatabase.Global.GetActiveLevelsSet(), Game.CurrentLevel);
+
+    /// <summary>Draws the run that holds a level of a set. A set is cut into its runs once.</summary>
+    public void ShowLevel(LevelsSet set, int level)
     {
-        var set = GameDatabase.Global.GetActiveLevelsSet();
-        environmentLevels ??= GetAllLevelsInfo(set);
-        int levelId = set.GetSequentialAccessLevelDataIndex(Game.CurrentLevel);
+        if (_groupsOf != set)
+            (environmentLevels, _groupsOf) = (GetAllLevelsInfo(set), set);
+
+        int levelId = set.GetSequentialAccessLevelDataIndex(level);
         int run = environmentLevels.FindIndex(sticks => sticks.Exists(stick => stick.LevelId == levelId));
         if (run >= 0)
         {
