@@ -23,6 +23,9 @@ public static class GameBoot
         Resources.Register(QKLocalizationService.GameTables + "en", () => Texts.OfGame);
         Resources.Register(QKLocalizationService.DefaultTables + "en", () => Texts.OfSdk);
         Resources.Register(GameDatabase.ResourceName, Database.Build);
+        Resources.Register(
+            QelKitAssets.ResourceName,
+            () => new QelKitAssets { InterstitialCircleTemplate = InterstitialCircleLayout.Build });
         Resources.Register(QelAuthSettings.ResourceName, () => new QelAuthSettings { _enableAndroid = true });
 
         Stage.Define(IntroManager.SceneName, IntroScene.Build);

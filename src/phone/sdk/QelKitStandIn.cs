@@ -19,7 +19,8 @@ public sealed partial class QelKitStandIn(
     /// <summary>The game's end of the bridge, for whatever else a phone might tell it.</summary>
     public IQelKitBridgeCallback Callback => _callback ?? throw new InvalidOperationException("No callback is set.");
 
-    private PhoneSettings Settings => configuration.Settings;
+    /// <summary>How the stand-ins behave, which a test may change as it goes.</summary>
+    public PhoneSettings Settings => configuration.Settings;
 
     public void setCallback(IQelKitBridgeCallback callback) => _callback = callback;
 

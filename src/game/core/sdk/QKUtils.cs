@@ -30,6 +30,9 @@ public static partial class QKUtils
         return record is not null;
     }
 
+    /// <summary>Puts one of the SDK's canvases at the SDK's place among the canvases.</summary>
+    public static void SetupCanvas(Node canvas) => canvas.Require<Canvas>().Order = QKManager.Instance.Config.canvasSortingOrder;
+
     internal static void TrackError(string message) => QKBridgeManager.Instance.TrackEvent(ErrorEvent, extra1: message);
 
     internal static string Describe(Exception exception) => $"{exception.Message}, stacktrace: {exception.StackTrace}";

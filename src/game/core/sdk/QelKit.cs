@@ -32,6 +32,10 @@ public static partial class QelKit
     /// <summary>Calls back when the ad closes, and never when there is none to show.</summary>
     public static void showInterstitial(string place, Action? onClosed) => Core.ShowInterstitial(place, onClosed);
 
+    /// <summary>As <see cref="showInterstitial"/>, after a countdown of so many seconds (0: the publisher's).</summary>
+    public static bool showInterstitialWithPopup(string place, int countdown, Action? onShown, Action? onClosed) =>
+        Core.ShowInterstitialWithPopup(place, countdown, onShown, onClosed);
+
     /// <summary>The key's text with the values put in at {1} to {5}. An unknown key comes back as it is.</summary>
     public static string getLocalizedString(
         string key, object? val1 = null, object? val2 = null, object? val3 = null, object? val4 = null,

@@ -23,4 +23,12 @@ internal sealed class PublisherStops : TourStops
         Run(0.5f);
         Shot("account-login");
     }
+
+    public void CountdownCircle()
+    {
+        BootToHome(SaveAt(3), """{"ads_settings": {"qk_interstitial_popup_enabled": 1, "banner_disabled": 1}}""");
+        QelKit.showInterstitialWithPopup(QelKitApp.AD_INTERSTITIAL_NEXT_LEVEL, 5, null, null);
+        Run(1.6f);
+        Shot("countdown-circle");
+    }
 }

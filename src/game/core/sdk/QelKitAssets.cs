@@ -1,0 +1,14 @@
+namespace QelKitInternal;
+
+/// <summary>The SDK's templates, a resource of the application. Each may be missing, and then its feature shows nothing.</summary>
+public sealed class QelKitAssets
+{
+    public const string ResourceName = "QelKit/QelKitAssets";
+
+    private static QelKitAssets? _instance;
+
+    public static QelKitAssets Instance => _instance ??= Resources.Load<QelKitAssets>(ResourceName) ?? new QelKitAssets();
+
+    /// <summary>Builds a new countdown circle, on a canvas of its own.</summary>
+    public Func<QelKitInterstitialCirclePopup>? InterstitialCircleTemplate { get; init; }
+}
