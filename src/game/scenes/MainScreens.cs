@@ -31,7 +31,8 @@ internal sealed class MainScreens
                     dialogs.DialogWeaponUnlocked, dialogs.DialogWeaponSlotUnlocked, dialogs.DialogRewardClaimed,
                     dialogs.DialogRateUs, dialogs.DialogSettings, YesNoLayout.Build(), QuitLayout.Build())
                 .With(new DialogsParentBannerAdapter()),
-            Layer("Effects", Model(Confetti.Node, 100).At(0, -700), FlyingCurrency, FloatingTexts, Wipe)).Require<Canvas>();
+            Layer("Effects", Model(Confetti.Node, 100).At(0, -700), FlyingCurrency, FloatingTexts, Wipe),
+            DeveloperLayout.Build()).Require<Canvas>();
 
         Referencer = new MainReferencer(dialogs, new MainReferencer.WidgetHolder
         {

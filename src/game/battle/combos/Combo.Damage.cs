@@ -50,11 +50,13 @@ internal sealed partial class Combo
         if (last.DamageCritical)
             last.DamageAmount = Maths.RoundToInt(WeaponSystem.PlayerCriticalMultiplier() * last.DamageAmount);
 
-        // A finisher replaces a critical hit's damage; the two do not multiply.
+        // A finisher replaces a critical hit's damage; the two do not multiply. Forced ones have no power-up behind
+        // them, and hit as hard as a plain blow.
         if (attacker.HasFinisher)
         {
-            Log.Combat($"Applying x{Character.FinisherStrength} finisher!");
-            last.DamageAmount = damage * Character.FinisherStrength;
+            int strength = Math.Max(1, Character.FinisherStrength);
+            Log.Combat($"Applying x{strength} finisher!");
+            last.DamageAmount = damage * strength;
         }
     }
 

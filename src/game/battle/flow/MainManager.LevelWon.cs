@@ -145,6 +145,13 @@ public sealed partial class MainManager
         ScreenTransition.Hide(ExitSequence);
     }
 
+    /// <summary>The way out of a vault that was entered from the home screen, where the level still waits.</summary>
+    public void UncoverWaitingHomeScreen() => ScreenTransition.Hide(() =>
+    {
+        ShowBanners();
+        OpenHomeScreen();
+    });
+
     private void SpendKeysOnVault()
     {
         Game.SetCollectedVaultKeys(0);

@@ -6,6 +6,9 @@ public sealed partial class MainManager
 
     protected override void OnPause(bool paused) => ApplicationPaused(paused);
 
+    /// <summary>As coming back to the game: for developers who have moved the clock of the last visit.</summary>
+    public void RaiseFocusGained() => ApplicationFocused(true);
+
     private static void FocusChanged(bool hasFocus)
     {
         if (!hasFocus)

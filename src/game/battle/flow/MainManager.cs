@@ -7,6 +7,7 @@ namespace LunchPunch.Battle;
 public sealed partial class MainManager : SceneManager
 {
     private int TempPlayerCriticalChance;
+    private bool _subscribed;
 
     /// <summary>The number of enemies in the level, and whether it is a boss level.</summary>
     public event Action<int, bool> OnFirstEnemy = delegate { };
@@ -147,8 +148,13 @@ public sealed partial class MainManager : SceneManager
         LoadoutManager.Init(saved.LoadoutData);
     }
 
+    // Set-up runs again when a developer loads a level; each handler must still run once.
     private void Subscribe()
     {
+        if (_subscribed)
+            return;
+
+        _subscribed = true;
         ApplicationFocused += FocusChanged;
         ApplicationPaused += PauseChanged;
         Field.OnItemsStacked += ItemsStacked;

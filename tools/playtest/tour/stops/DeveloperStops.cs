@@ -1,0 +1,19 @@
+namespace LunchPunch.Playtest;
+
+internal sealed class DeveloperStops : TourStops
+{
+    private const string Developer = """{"game_settings":{"EnableDebug":1}}""";
+
+    public void Panel()
+    {
+        BootToHome(SaveAt(3, coins: 100), Developer);
+        Run(4);
+        Shot("developer-corner");
+        var tools = MainReferencer.Widgets.CoinWidget.Node.FindAbove<Canvas>()!.Node.FindNamed("Developer tools")!;
+        this.Click(tools.FindNamed("Developer")!);
+        Run(0.5f);
+        this.Click(tools.FindNamed("Panel")!.FindNamed("AddPersistentCoinAmount")!);
+        Run(0.5f);
+        Shot("developer-panel");
+    }
+}
