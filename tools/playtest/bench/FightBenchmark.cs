@@ -19,6 +19,9 @@ internal sealed class FightBenchmark(int seed) : Benchmark(seed)
     private const int Endless = 100_000_000;
     private const int WeaponFinisher = 3;
     private const string BusiestWeapon = "weapon_soda_bazooka";
+    private const int ChilliDragon = 3;
+    private const int FortuneCookie = 4;
+    private const int GoldenEgg = 6;
 
     private readonly List<double> _frames = [];
     private long _lastDrawn;
@@ -50,7 +53,7 @@ internal sealed class FightBenchmark(int seed) : Benchmark(seed)
 
     private void EnterEndlessBossFight()
     {
-        var save = SaveAt(BossLevel);
+        var save = WithCompanions(SaveAt(BossLevel), ChilliDragon, FortuneCookie, GoldenEgg);
         save.LevelDamage = save.LevelHealth = 60;
         BootToHome(save);
         WeaponSystem.EquipWeaponToSlot(0, Array.FindIndex(GameDatabase.Global.Weapons, weapon => weapon._Name == BusiestWeapon));

@@ -8,6 +8,7 @@ internal sealed class PetDesign(string name, PetRig rig, Action<MeshBuilder, Pet
 {
     /// <summary>Beside a fighter, a pet drawn to its own size looks lost.</summary>
     private const float SceneScale = 1.3f;
+    private const float ShadowRadius = 0.42f;
 
     public string Name => name;
 
@@ -23,6 +24,7 @@ internal sealed class PetDesign(string name, PetRig rig, Action<MeshBuilder, Pet
     {
         var (model, bones) = Model();
         model.LocalScale = new Vector3(SceneScale);
+        bones[PetBones.Body].Add(new BlobShadow(ShadowRadius));
         model.Add(new Animator(PetController.Shared, bones));
         bool flies = IsFlying;
         return new Node(name).Holding(model).With(new Pet

@@ -7,8 +7,8 @@ public sealed class Trinket : Equipable
     private const float BobSeconds = 2.4f;
     private const float SpinPerSecond = 40;
 
-    // From the fighter's feet: over its back shoulder, and lower down behind it.
-    private static readonly Vector3[] Places = [new(-0.8f, 2.5f, 0.3f), new(-1.05f, 1.65f, 0.5f)];
+    // From the fighter's feet: over its back shoulder, and lower and further back, above a flying pet.
+    private static readonly Vector3[] Places = [new(-0.8f, 2.7f, 0.3f), new(-1.1f, 2.05f, 0.55f)];
 
     private float _age;
 

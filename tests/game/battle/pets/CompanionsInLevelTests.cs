@@ -2,20 +2,7 @@ namespace LunchPunch.Tests.Battle;
 
 public sealed class CompanionsInLevelTests : GameRun
 {
-    public CompanionsInLevelTests()
-    {
-        var save = SaveAt(34);
-        save.LoadoutData = new LoadoutData
-        {
-            Equipables =
-            [
-                Equipped(0, LoadoutManager.PetSlot),
-                Equipped(4, LoadoutManager.FirstTrinketSlot),
-                Equipped(6, LoadoutManager.SecondTrinketSlot),
-            ],
-        };
-        BootToHome(save);
-    }
+    public CompanionsInLevelTests() => BootToHome(WithCompanions(SaveAt(34), 0, 4, 6));
 
     [Fact]
     public void The_equipped_pet_and_trinkets_outlast_the_start_up_and_follow_the_fighter_into_the_level()
@@ -44,7 +31,4 @@ public sealed class CompanionsInLevelTests : GameRun
         Run(1);
         Assert.Equal(3, Stage.FindAll<Equipable>().Count);
     }
-
-    private static EquipableData Equipped(int id, int slot) =>
-        new() { Id = id, Level = 1, IsUnlocked = true, IsEquipped = true, EquippedSlot = slot };
 }

@@ -8,7 +8,8 @@ namespace LunchPunch.Playtest;
 /// <summary>The pets and trinkets: their cards, their motions, and a pet beside the fighter in a level.</summary>
 internal sealed class CompanionStops : TourStops
 {
-    private static readonly Rect AroundPet = new(0, 1150, 700, 620);
+    private static readonly Rect AroundPet =
+        Rect.Spanning(new Vector2(0, Screen.Height * 0.5f), new Vector2(Screen.Width * 0.62f, Screen.Height * 0.86f));
 
     private static IEnumerable<EquipableConfig> Items => GameDatabase.Global.Equipables;
 
@@ -32,7 +33,7 @@ internal sealed class CompanionStops : TourStops
     {
         foreach (var pet in GameDatabase.Global.Equipables.OfType<PetConfig>())
         {
-            BootToHome(Equipped(pet.Id, 4, 6));
+            BootToHome(WithCompanions(SaveAt(34, coins: 2000, gems: 40), pet.Id, 4, 6));
             Shot($"companions/{pet._Name}-home");
             StartLevel();
             Strip($"companions/{pet._Name}-run", frames: 6, secondsApart: 0.1f, AroundPet);
@@ -51,22 +52,5 @@ internal sealed class CompanionStops : TourStops
             Strip($"companions/{pet._Name}-win", frames: 8, secondsApart: 0.14f, AroundPet);
             Quit();
         }
-    }
-
-    private static GameSaveData Equipped(params int[] ids)
-    {
-        var save = SaveAt(34, coins: 2000, gems: 40);
-        int[] slots = [LoadoutManager.PetSlot, LoadoutManager.FirstTrinketSlot, LoadoutManager.SecondTrinketSlot];
-        save.LoadoutData = new LoadoutData
-        {
-            Equipables =
-            [
-                .. ids.Select((id, i) => new EquipableData
-                {
-                    Id = id, Level = 1, IsUnlocked = true, IsEquipped = true, EquippedSlot = slots[i],
-                }),
-            ],
-        };
-        return save;
     }
 }
