@@ -43,9 +43,7 @@ internal sealed class MainScreens
             WidgetWeaponActivator = weaponButton,
 
             BuyFighterWidget = dialogs.DialogFighters.BuyFighterWidget,
-
-            // PENDING(weapon info panel)
-            WeaponInfoWidget = Box().As(new WidgetWeaponInfo()),
+            WeaponInfoWidget = dialogs.WeaponCategory.WeaponInfo,
         });
     }
 

@@ -32,8 +32,13 @@ internal static class ProgressScreens
     public static void AnnounceUnlockedWeapon(int weaponId)
     {
         AnnounceWeapon(weaponId, preview: true);
+        if (!MainReferencer.IsPublished)
+            return;
 
-        // PENDING(weapon pages): WeaponCardOptions.RefreshCard() and WidgetWeaponInfo.UpdateUI().
+        var weapons = MainReferencer.Dialogs.WeaponCategory;
+        if (weapons.CardOptions.Node.IsActive)
+            weapons.CardOptions.RefreshCard();
+        weapons.WeaponInfo.UpdateUI();
     }
 
     public static void AnnounceGiftedWeapon(int weaponId) => AnnounceWeapon(weaponId, preview: false);

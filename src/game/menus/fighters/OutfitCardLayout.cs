@@ -12,7 +12,7 @@ public static class OutfitCardLayout
         var face = Card(Rarity.Rare,
                 Box(Icon(null, 236).Out(out var picture)).At(0, 26).Clipped().Sized(176, 236),
                 Panel(Surfaces.Frame).Tinted(Palette.Gold).Stretched(-12).OutNode(out var outline),
-                Price().Out(out var price).At(Alignment.LowerCenter, 0, 14),
+                CardTagLayout.Build(Surfaces.Pill, Palette.Night, TextStyles.White).Out(out var price).At(Alignment.LowerCenter, 0, 14),
                 Icon(Icons.Lock, 70).At(Alignment.UpperLeft, 6, -6).OutNode(out var padlock),
                 Alert().OutNode(out var marker))
             .Sized(Size.X, Size.Y).AsButton().OnClick((OutfitCard card) => card.CardClicked());
@@ -26,13 +26,4 @@ public static class OutfitCardLayout
             NewOutfitIndicator = marker,
         });
     }
-
-    private static DynamicText Price() =>
-        Box(
-                Picture(Surfaces.Pill).Tinted(Palette.Night).Stretched(new Insets(-18, -4, -18, -4)),
-                Readout("", TextSize.Small, TextStyles.White).Out(out var number),
-                Icon(Icons.Gem, 40).Out(out var icon))
-            .Sized(40, 44)
-            .Out(out var holder)
-            .As(new DynamicText { Text = number, Icon = icon, HolderRectTransform = holder, IconOffset = 4 });
 }

@@ -1,9 +1,39 @@
 namespace LunchPunch.Menus;
 
-// PENDING(loadout)
-public class DialogLoadout : Dialog
+/// <summary>The loadout tab, which hosts the weapons, the pets and the trinkets, one category at a time.</summary>
+public sealed class DialogLoadout : Dialog
 {
+    public const int WeaponsCategory = 0;
+
+    private const int NoCategory = -1;
+
     public required WeaponCategory Weapons { get; init; }
 
-    public void NavigateToCategory(int category) { }
+    public int ActiveCategory { get; private set; } = NoCategory;
+
+    public override void ConstructWidget()
+    {
+        base.ConstructWidget();
+        ActiveCategory = NoCategory;
+    }
+
+    // PENDING(pets and trinkets): categories 1 and 2 show their own cards and slots.
+    public void NavigateToCategory(int index)
+    {
+        if (index == ActiveCategory)
+            return;
+
+        Weapons.Node.SetActive(index == WeaponsCategory);
+        ActiveCategory = index;
+        MainReferencer.Dialogs.DialogNavigation.SetButtonsSelection(DialogNavigation.LoadoutTab);
+        UpdateView();
+    }
+
+    protected override void OnOpen() => Weapons.Node.SetActive(false);
+
+    protected override void OnClose()
+    {
+        if (Node.IsActive)
+            ActiveCategory = NoCategory;
+    }
 }

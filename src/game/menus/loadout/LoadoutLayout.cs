@@ -1,7 +1,11 @@
+using static LunchPunch.Theme.Kit;
+
 namespace LunchPunch.Menus;
 
-// PENDING(layout)
 public static class LoadoutLayout
 {
-    public static DialogLoadout Build() => Kit.Sheet().AsDialog(new DialogLoadout { Weapons = Kit.Box().As(new WeaponCategory()) });
+    /// <summary>Over the game, so that the fighter shows what is tried on.</summary>
+    public static DialogLoadout Build() =>
+        Sheet(WeaponsLayout.Build().Out(out var weapons))
+            .AsDialog(new DialogLoadout { Weapons = weapons, AndroidCloseAction = true });
 }

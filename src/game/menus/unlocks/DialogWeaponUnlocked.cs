@@ -44,20 +44,27 @@ public sealed class DialogWeaponUnlocked : Dialog
     public void EquipWeapon(bool preview)
     {
         var empty = WeaponSystem.GetEmptyUnlockedSlots();
-        WeaponSystem.EquipWeaponToSlot(empty.Count > 0 ? empty[0] : 0, NextToUnlockWeaponId);
-
-        // PENDING(weapon pages): the slot's RefreshVisual; with preview, the category's
-        // PreviewCurrentlyEquipedWeapon; the current page's refresh, WidgetWeaponInfo.UpdateUI and the card options'
-        // RefreshCard.
-        _ = preview;
+        int slot = empty.Count > 0 ? empty[0] : 0;
+        var weapons = MainReferencer.Dialogs.WeaponCategory;
+        weapons.WeaponCardSlots.WeaponSlots[slot].EquipWeapon(NextToUnlockWeaponId);
+        weapons.WeaponCardSlots.WeaponSlots[slot].RefreshVisual(NextToUnlockWeaponId);
+        if (preview && weapons.Node.IsActive)
+            weapons.PreviewCurrentlyEquipedWeapon();
+        weapons.RefreshPageVisuals();
+        weapons.WeaponInfo.UpdateUI();
+        if (weapons.CardOptions.Node.IsActive)
+            weapons.CardOptions.RefreshCard();
         Game.SaveData(true, true);
         Close();
     }
 
     protected override void OnClose()
     {
-        // PENDING(weapon pages): WidgetWeaponInfo.UpdateUI, the current page's refresh, the card options' RefreshCard
-        // and hiding, and the first slot's RefreshSlotState.
+        var weapons = MainReferencer.Dialogs.WeaponCategory;
+        weapons.WeaponInfo.UpdateUI();
+        weapons.RefreshPageVisuals();
+        weapons.CardOptions.Close();
+        weapons.WeaponCardSlots.InitializeWeaponSlots();
         MainReferencer.Dialogs.DialogLoadout.UpdateView();
     }
 

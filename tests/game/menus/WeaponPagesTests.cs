@@ -1,0 +1,129 @@
+namespace LunchPunch.Tests.Menus;
+
+public sealed class WeaponPagesTests : GameRun
+{
+    private const int Baguette = 1;
+    private const int MelonAxe = 5;
+    private const int Swordfish = 13;
+    private const int Tomahawk = 19;
+
+    private static WeaponCategory Screen => Dialogs.WeaponCategory;
+
+    private static WeaponCardOptions Options => Screen.CardOptions;
+
+    [Fact]
+    public void CardsUnlockAWeaponThatIsEquippedAndTooFewSaySoAndChangeNothing()
+    {
+        BootToHome(SaveAt(16));
+        WeaponSystem.IncreaseWeaponCards(Swordfish, 3);
+        OpenScreen();
+
+        PressCard(Swordfish);
+        Assert.Equal("3/25", Card(Swordfish).DynamicText.Text.Value);
+        Assert.Equal(80 / 255f, Options.UnlockButtonText.Color.A, 0.01f);
+        this.Click(Options.ButtonUnlockBtn);
+        Run(0.5f);
+        Assert.Single(Flow.UIFxGroup.FindAllBelow<ScrollingFail>(), fail => fail.MyText.Value == "Collect more cards to unlock!");
+        Assert.False(WeaponSystem.Weapons[Swordfish].IsUnlocked);
+
+        WeaponSystem.IncreaseWeaponCards(Swordfish, 22);
+        PressCard(Swordfish);
+        this.Click(Options.ButtonUnlockBtn);
+        AwaitShown(Dialogs.DialogWeaponUnlocked);
+        this.Click(Dialogs.DialogWeaponUnlocked.Button);
+        Run(1);
+        Assert.True(WeaponSystem.Weapons[Swordfish].IsUnlocked);
+        Assert.Equal(Swordfish, WeaponSystem.GetSlotWeapon(0));
+
+        Restart();
+        AwaitHome();
+        Assert.Equal((true, Swordfish), (WeaponSystem.Weapons[Swordfish].IsUnlocked, WeaponSystem.GetSlotWeapon(0)));
+    }
+
+    [Fact]
+    public void WithEveryOpenSlotFullTheTappedSlotTakesTheWeaponWhichIsThenUpgradedAndAnEpicIsBoughtForGems()
+    {
+        BootToHome(SaveAt(16, coins: 100_000, gems: 1000));
+        foreach (int weapon in new[] { Baguette, MelonAxe, Swordfish })
+            WeaponSystem.UnlockWeapon(weapon, SourceType.Free, "test", showDialog: false, debug: true);
+        WeaponSystem.EquipWeaponToSlot(0, Baguette);
+        WeaponSystem.EquipWeaponToSlot(1, MelonAxe);
+        OpenScreen();
+        Assert.Equal(Baguette, Character.PlayerCharacter!.DisplayedWeaponId);
+
+        PressCard(Swordfish);
+        this.Click(Options.ButtonEquip);
+        Assert.True(Screen.SelectWeaponText.IsActive);
+        Assert.False(Screen.ScrollViewHolder.IsActive);
+        this.Click(Screen.WeaponCardSlots.WeaponSlots[2]);
+        Assert.True(Screen.WeaponCardSlots.SelectingWeapon);
+        this.Click(Screen.WeaponCardSlots.WeaponSlots[1]);
+        Run(1);
+        Assert.Equal((Baguette, Swordfish), (WeaponSystem.GetSlotWeapon(0), WeaponSystem.GetSlotWeapon(1)));
+        Assert.Equal((false, true, false), (Screen.SelectWeaponText.IsActive, Screen.ScrollViewHolder.IsActive, Screen.EquippableCard.Node.IsActive));
+
+        WeaponSystem.IncreaseWeaponCards(Swordfish, 100);
+        PressCard(Swordfish);
+        Assert.True(Options.ButtonUpgrade.Node.IsActive);
+        this.Click(Options.ButtonUpgrade);
+        Assert.Equal(2, WeaponSystem.Weapons[Swordfish].Level);
+
+        this.Click(Screen.NextPageButton);
+        Run(0.5f);
+        PressCard(Tomahawk);
+        Assert.Equal("150", Card(Tomahawk).DynamicText.Text.Value);
+        this.Click(Options.ButtonBuy);
+        Run(0.5f);
+        Assert.Equal((850, true), (CurrencySystem.Gems, WeaponSystem.Weapons[Tomahawk].IsUnlocked));
+
+        Restart();
+        AwaitHome();
+        Assert.Equal((2, Swordfish, 850), (WeaponSystem.Weapons[Swordfish].Level, WeaponSystem.GetSlotWeapon(1), CurrencySystem.Gems));
+        Assert.True(WeaponSystem.Weapons[Tomahawk].IsUnlocked);
+    }
+
+    [Fact]
+    public void PagesWrapAroundAndLeavingDuringASlideGivesTheArrowsBack()
+    {
+        BootToHome(SaveAt(16));
+        OpenScreen();
+        Assert.Equal("Blades", Screen.WeaponTypeName.Value);
+
+        this.Click(Screen.PreviousPageButton);
+        Assert.False(Screen.NextPageButton.Interactive);
+        PressTab(DialogNavigation.LoadoutTab);
+        OpenScreen();
+        Assert.Equal((0, true, true), (Screen.PageId, Screen.NextPageButton.Interactive, Screen.ScrollBar.IsInteractive));
+
+        this.Click(Screen.PreviousPageButton);
+        Run(0.5f);
+        Assert.Equal((7, "Shotguns"), (Screen.PageId, Screen.WeaponTypeName.Value));
+        Assert.Equal([false, true], Screen.Pages.Select(page => page.Node.IsActive).Distinct().Order());
+        Assert.Equal(new[] { Rarity.Uncommon, Rarity.Rare, Rarity.Legendary }, Screen.Pages[7].WeaponCards.OrderBy(card => card.Node.SiblingIndex).Select(card => card.Rarity));
+    }
+
+    private static WeaponCard Card(int weaponId) =>
+        Screen.Pages.SelectMany(page => page.WeaponCards).Single(card => card.Id == weaponId);
+
+    private void OpenScreen() => PressTab(DialogNavigation.LoadoutTab);
+
+    private void PressCard(int weaponId)
+    {
+        var card = Card(weaponId);
+
+        // A press on the lifted card, beside its buttons, puts it down.
+        if (Options.Node.IsActive)
+            this.Click(Options);
+        Assert.False(Options.Node.IsActive);
+        Screen.ScrollView.Offset = 0;
+        Step();
+        this.Click(card.Node.FindBelow<Button>()!);
+        Run(0.3f);
+    }
+
+    private void PressTab(int index)
+    {
+        this.Click(((DialogNavigation)Dialogs.DialogNavigation).NavigationButtons[index].Node.FindBelow<Button>()!);
+        Run(1);
+    }
+}
