@@ -28,7 +28,11 @@ public static class DeveloperLayout
                         .Named("Bind").OnClick((IngameDebug panel) => panel.ChooseBinding()),
                     Button(Tone.Danger, Readout("Close", TextSize.Small)).Sized(CellWidth, CellHeight)
                         .Named("Close").OnClick((IngameDebug panel) => panel.TogglePanel())).Spaced(CellGap),
-                Grid(Columns, CellWidth, CellHeight, [.. valued.Concat(commands).Select(CommandButton)])
+                Grid(Columns, CellWidth, CellHeight, [
+                        .. valued.Concat(commands).Select(CommandButton),
+                        Button(Tone.Premium, Readout("Countdown circle", TextSize.Smallest))
+                            .Sized(CellWidth, CellHeight).Named("Countdown circle")
+                            .OnClick((IngameDebug panel) => panel.ShowCountdownCircle())])
                     .Named("Commands").Out(out var grid))
             .Spaced(16).Padded(40, 36).On(Surfaces.Panel).Named("Panel").Blocking().Pinned(Alignment.MiddleCenter, 0, -40);
         grid.Require<GridLayout>().Spacing = new Vector2(CellGap);

@@ -8,6 +8,8 @@ namespace LunchPunch.Menus;
 /// </summary>
 public sealed partial class IngameDebug : Managed
 {
+    private const int CountdownSeconds = 5;
+
     private static readonly Key[] AllKeys = Enum.GetValues<Key>()[1..];
 
     private bool _choosingBinding;
@@ -35,6 +37,13 @@ public sealed partial class IngameDebug : Managed
     public int BindableID { get; set; }
 
     public void TogglePanel() => Panel.SetActive(!Panel.ActiveSelf);
+
+    /// <summary>The circle that counts down to an interstitial, which the game itself shows only when asked to.</summary>
+    public void ShowCountdownCircle()
+    {
+        Panel.SetActive(false);
+        QelKitInterstitialCirclePopup.ShowPopup(QelKitApp.AD_INTERSTITIAL_NEXT_LEVEL, null, CountdownSeconds);
+    }
 
     /// <summary>The next command button that is pressed chooses the command to bind, instead of running.</summary>
     public void ChooseBinding()

@@ -178,6 +178,17 @@ public sealed class DeveloperPanelTests : GameRun
     }
 
     [Fact]
+    public void TheCountdownCircleCountsDownAndAsksForItsAd()
+    {
+        BootToDeveloperHome();
+        Press("Countdown circle");
+        var circle = QelKitInterstitialCirclePopup.GetInstance()!;
+        Assert.True(circle.isShowing);
+        RunUntil(() => !circle.isShowing);
+        Assert.Equal(QelKitApp.AD_INTERSTITIAL_NEXT_LEVEL, Ad?.Place);
+    }
+
+    [Fact]
     public void WithTheDefaultConfigurationNoKeyOrClickReachesACommand()
     {
         BootToHome(SaveAt(3, coins: 100));
@@ -205,7 +216,8 @@ public sealed class DeveloperPanelTests : GameRun
         Run(0.2f);
         this.Click(Panel.Panel.FindNamed(command)!);
         Run(0.2f);
-        this.Click(Panel.Panel.FindNamed("Close")!);
+        if (Panel.Panel.ActiveSelf)
+            this.Click(Panel.Panel.FindNamed("Close")!);
         Run(0.2f);
     }
 }
