@@ -26,13 +26,24 @@ public static class CommandLine
             Description = "A configuration file; there are ready ones in config/ [default: config/default.json]",
             HelpName = "FILE",
         };
+        var scene = new Option<string>("--scene")
+        {
+            Description = "Starts a developers' test scene on a throw-away data folder, in place of the game",
+            HelpName = "NAME",
+        };
+        scene.Validators.Add(given =>
+        {
+            if (given.GetValueOrDefault<string>() is { } name && !GameBoot.TestScenes.Contains(name))
+                given.AddError($"There is no test scene {name}; there are {string.Join(", ", GameBoot.TestScenes)}.");
+        });
         var command = new RootCommand($"{GameBoot.Title}: link the food, land the punch.")
         {
             dataFolder,
             configuration,
+            scene,
         };
-        command.SetAction(given => (int)launch(new LaunchOptions(
-            given.GetRequiredValue(dataFolder), given.GetValue(configuration) ?? PhoneConfiguration.DefaultPath)));
+        command.SetAction(given => (int)launch(Options(
+            given.GetRequiredValue(dataFolder), given.GetValue(configuration), given.GetValue(scene))));
 
         var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors is [var error, ..])
@@ -43,4 +54,9 @@ public static class CommandLine
 
         return (ExitCode)parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
     }
+
+    private static LaunchOptions Options(string dataFolder, string? configuration, string? scene) => new(
+        scene is null ? dataFolder : Directory.CreateTempSubdirectory("LunchPunch-scene-").FullName,
+        configuration ?? PhoneConfiguration.DefaultPath,
+        scene);
 }

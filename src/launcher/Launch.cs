@@ -22,20 +22,37 @@ public static class Launch
             EngineLog.Error(exception.Message);
             return ExitCode.CannotStart;
         }
+        finally
+        {
+            if (options.HasThrowAwayFolder)
+                ThrowAway(options.DataFolder);
+        }
     }
 
-    public static void PlayInWindow(PhoneConfiguration configuration)
+    public static void PlayInWindow(PhoneConfiguration configuration, string firstScene)
     {
         using var signals = new QuitSignals();
         using var window = GameWindow.Open(GameBoot.Title);
         using var answers = new AnswerThread();
         DesktopPhone.MeasureMachine();
         DesktopPhone.Install(configuration, answers, SystemBrowser.Open);
-        GameBoot.Start();
+        GameBoot.Start(firstScene);
 
         while (!window.CloseRequested && !Host.QuitRequested)
             window.RunFrame();
         Host.ShutDown();
+    }
+
+    // What a test scene leaves behind is of no use; a folder that cannot go is left to the system's clean-up.
+    private static void ThrowAway(string folder)
+    {
+        try
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
     }
 
     internal static bool IsBadSurroundings(Exception exception) => exception is StartException or WindowException;

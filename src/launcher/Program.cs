@@ -1,3 +1,4 @@
 using LunchPunch.Launcher;
 
-return (int)CommandLine.Run(args, options => Launch.Run(options, Launch.PlayInWindow));
+return (int)CommandLine.Run(args, options => Launch.Run(options, configuration =>
+    Launch.PlayInWindow(configuration, options.FirstScene ?? LunchPunch.Scenes.GameBoot.FirstScene)));

@@ -8,6 +8,9 @@ public static class GameBoot
     public const string Title = "Lunch Punch";
     public const string FirstScene = IntroManager.SceneName;
 
+    /// <summary>The scenes that developers start on their own, with <c>--scene</c>.</summary>
+    public static IReadOnlyList<string> TestScenes { get; } = [FrameworkScene.Name, VaultScene.Name];
+
     public static void Start(string firstScene = FirstScene)
     {
         RegisterContent();
@@ -31,6 +34,7 @@ public static class GameBoot
         Stage.Define(IntroManager.SceneName, IntroScene.Build);
         Stage.Define(MainScene.Name, MainScene.Build);
         Stage.Define(VaultScene.Name, VaultScene.Build);
+        Stage.Define(FrameworkScene.Name, FrameworkScene.Build);
     }
 
     private static void BeforeFirstScene()

@@ -16,4 +16,21 @@ internal sealed class DeveloperStops : TourStops
         Run(0.5f);
         Shot("developer-panel");
     }
+
+    public void FrameworkScene()
+    {
+        Boot(firstScene: Scenes.FrameworkScene.Name);
+        Run(1);
+        Shot("developer-framework-scene");
+        PressKey(Key.Digit1);
+        Run(1.5f);
+        Shot("developer-framework-scene-dialog");
+    }
+
+    public void VaultScene()
+    {
+        Boot(firstScene: Scenes.VaultScene.Name);
+        Run(3);
+        Shot("developer-vault-scene");
+    }
 }

@@ -1,0 +1,43 @@
+using LunchPunch.Scenes;
+
+namespace LunchPunch.Tests.Menus;
+
+public sealed class TestSceneTests : GameRun
+{
+    [Fact]
+    public void TheFrameworkSceneOpensAndClosesTheGameLostDialogWithItsKeys()
+    {
+        Boot(firstScene: FrameworkScene.Name);
+        Run(1);
+        var gameLost = Stage.Find<DialogGameLost>(includeInactive: true)!;
+        Assert.False(gameLost.Node.IsActive);
+
+        PressKey(Key.Digit1);
+        AwaitShown(gameLost);
+        Assert.Contains("onShowOver", Logged.Infos);
+        // Without a level the dialog offers no revive, only the way home, which closes it.
+        Run(1);
+        this.Click(gameLost.Node.FindNamed("Home")!);
+        RunUntil(() => !gameLost.Node.IsActive);
+        PressKey(Key.Digit1);
+        AwaitShown(gameLost);
+
+        PressKey(Key.Digit2);
+        RunUntil(() => !gameLost.Node.IsActive);
+        Assert.Contains("onClose", Logged.Infos);
+    }
+
+    [Fact]
+    public void EveryTestSceneStartsWithoutAnError()
+    {
+        foreach (string scene in GameBoot.TestScenes)
+        {
+            Boot(firstScene: scene);
+            Run(3);
+            PressKey(Key.Space);
+            Run(3);
+            Logged.FailOnErrors();
+            Quit();
+        }
+    }
+}
