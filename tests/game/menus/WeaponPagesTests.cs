@@ -102,6 +102,31 @@ public sealed class WeaponPagesTests : GameRun
         Assert.Equal(new[] { Rarity.Uncommon, Rarity.Rare, Rarity.Legendary }, Screen.Pages[7].WeaponCards.OrderBy(card => card.Node.SiblingIndex).Select(card => card.Rarity));
     }
 
+    [Fact]
+    public void ABuffReadsWithAPointWhereverAndShowsNoNextValueOnceTheWeaponCannotGrow()
+    {
+        BootToHome(SaveAt(16, coins: 100_000));
+        using var culture = new CultureScope("de-DE");
+        var weapon = GameDatabase.Global.Weapons[Baguette];
+        var damage = weapon.ActiveBuffs[0];
+        WeaponSystem.UnlockWeapon(Baguette, SourceType.Free, "test", showDialog: false, debug: true);
+        WeaponSystem.Weapons[Baguette].Level = 3;
+        float increment = WeaponSystem.GetBuffIncrement(weapon, damage.Type);
+        Assert.Equal(damage.BaseEffect + 2 * increment, BuffLine.GetBuffValue(weapon, damage, false), 0.001f);
+        Assert.Equal(increment, BuffLine.GetBuffValue(weapon, damage, true), 0.001f);
+        Assert.Matches(@"^\+\d+\.\d\d%$", BuffLine.DisplayBuffValue(weapon, damage, false));
+
+        Screen.WeaponInfo.OpenWeaponInfo(Baguette);
+        var line = Screen.WeaponInfo.BuffLines[0];
+        Assert.True(line.UpgradeHolder.ActiveSelf);
+        Assert.DoesNotContain(',', line.UpgradePercentage.Value);
+        Assert.False(Screen.WeaponInfo.BuffLines[1].Node.ActiveSelf);
+
+        WeaponSystem.MaxAllWeaponLevels();
+        Screen.WeaponInfo.UpdateUI();
+        Assert.False(line.UpgradeHolder.ActiveSelf);
+    }
+
     private static WeaponCard Card(int weaponId) =>
         Screen.Pages.SelectMany(page => page.WeaponCards).Single(card => card.Id == weaponId);
 

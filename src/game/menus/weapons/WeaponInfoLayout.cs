@@ -19,7 +19,7 @@ public static class WeaponInfoLayout
                         Readout("", TextSize.Large).Out(out var name),
                         Readout("", TextSize.Body, TextStyles.Gold).Out(out var level),
                         Column([.. lines]).Spaced(10))
-                    .Aligned(Alignment.UpperLeft).At(Alignment.MiddleLeft, 480, 0),
+                    .Aligned(Alignment.UpperLeft).At(Alignment.MiddleLeft, 500, 0),
                 CloseButton().At(Alignment.UpperRight, -10, -10).OnClick((WidgetWeaponInfo info) => info.Close()))
             .Sized(780, 660).At(Alignment.LowerCenter, 0, 575);
         return panel.As(new WidgetWeaponInfo
@@ -41,8 +41,8 @@ public static class WeaponInfoLayout
                                 Icon(Icons.ArrowRight, 36).Out(out var arrow),
                                 Readout("", TextSize.Small).Out(out var next))
                             .Spaced(6).OutNode(out var upgrade))
-                    .Spaced(14).Stretched(12).OutNode(out var holder))
-            .Out(out var background).Sized(420, 64)
+                    .Spaced(10).Stretched(10).OutNode(out var holder))
+            .Out(out var background).Sized(480, 64)
             .As(new BuffLine
             {
                 Background = background,

@@ -27,7 +27,7 @@ public sealed class WidgetWeaponInfo : Widget
 
     public void UpdateUI()
     {
-        if (!Node.IsActive || WeaponId <= 0)
+        if (!Node.ActiveSelf || WeaponId <= 0)
             return;
 
         var weapon = GameDatabase.Global.Weapons[WeaponId];
@@ -42,7 +42,7 @@ public sealed class WidgetWeaponInfo : Widget
     /// <summary>Gives the pages and their arrows back.</summary>
     public void Close()
     {
-        if (!Node.IsActive)
+        if (!Node.ActiveSelf)
             return;
 
         Node.SetActive(false);
