@@ -5,8 +5,6 @@ public sealed class DayWidget : Widget
 {
     private const float PreviewDelay = 0.1f;
 
-    private Node? _preview;
-
     public required Text DayText { get; init; }
     public required Text HeaderText { get; init; }
     public required DynamicText RewardText { get; init; }
@@ -24,6 +22,11 @@ public sealed class DayWidget : Widget
     public required Sprite GemIcon { get; init; }
     public required Sprite DefaultBackground { get; init; }
     public required Sprite SpecialBackground { get; init; }
+
+    private Node? _preview;
+
+    /// <summary>The animator of the reward's preview, which plays on the day of the gift.</summary>
+    public Animator? PreviewAnimator { get; private set; }
 
     /// <summary>Counted from 0.</summary>
     public int Day { get; private set; }
@@ -44,13 +47,16 @@ public sealed class DayWidget : Widget
 
     private void SetupPreviewPrefab()
     {
-        if (_preview is null && Gifts[Day].PreviewPrefab is { } build)
-            _preview = PreviewPrefabHolder.AddChild(build());
+        if (_preview is not null || Gifts[Day].PreviewPrefab is not { } build)
+            return;
+
+        _preview = PreviewPrefabHolder.AddChild(build());
+        PreviewAnimator = _preview.FindBelow<Animator>();
     }
 
     private void SetupDayStates(int today)
     {
-        if (Day == today && _preview?.FindBelow<Animator>() is { } previewAnimator)
+        if (Day == today && PreviewAnimator is { } previewAnimator)
             com.tween.DelayedAction(PreviewDelay, () => previewAnimator.SetBool("Play", true));
 
         ClaimedState.SetActive(Day < today);

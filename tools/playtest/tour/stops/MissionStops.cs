@@ -51,6 +51,16 @@ internal sealed class MissionStops : TourStops
         Shot("missions-all-done");
     }
 
+    public void WinSequence()
+    {
+        BootToHome(SaveAt(6), """{"game_settings":{"EnableMissionUI":1}}""");
+        MissionSystem.IncreaseTrigger(GameDatabase.Global.Missions[MissionSystem.MidTierMissionIndex].TriggerString, 500);
+        Dialogs.DialogMissions.SetupForWinSequence(true);
+        Dialogs.DialogMissions.Open();
+        Run(2);
+        Shot("missions-level-won");
+    }
+
     private void OpenMissions()
     {
         Dialogs.DialogNavigation.NavigateTo(Dialogs.DialogMissions);
