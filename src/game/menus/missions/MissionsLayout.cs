@@ -52,9 +52,8 @@ public static class MissionsLayout
                 .Out(out var closeBottom),
             Button(Tone.Confirm, Label("won_continue", TextSize.Title), Icon(Icons.Play, 80)).Sized(560, 170).At(0, CloseY)
                 .Closing(DialogMissions.WinSequenceResult).Named("Continue").Out(out var proceed),
-            info)
-            .WithCloseButton();
-        var close = frame.Body.FindNamed("Close")!;
+            CloseButton().Closing().At(Alignment.UpperRight, -24, -24).Out(out var close),
+            info);
         allDone.Add(new WidgetMissionTimer { Time = doneTime });
         timer.RectNode.Add(new WidgetMissionTimer { Time = time });
         return frame.AsDialog(new DialogMissions
@@ -63,7 +62,7 @@ public static class MissionsLayout
             Locks = locks,
             NoMissionsToday = allDone,
             OriginalTimer = timer.Node,
-            PrimaryCloseButton = close,
+            PrimaryCloseButton = close.Node,
             PrimaryCloseButtonBottom = closeBottom.Node,
             SecondaryCloseButton = proceed.Node,
             NoMissionsContent = allDone,
