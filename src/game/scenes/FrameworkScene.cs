@@ -15,7 +15,6 @@ public static class FrameworkScene
         var screens = Canvas.Create("Screens").With(new WidgetManager()).Holding(
             Picture(Surfaces.Backdrop).Stretched(), hint, gameLost).Require<Canvas>();
         var manager = new Q5UIManager { GameLost = gameLost };
-        return [AudioLayout.Build(), new Node("Services").With(new CoroutineManager()), screens.Node,
-            new Node("Test scene").With(new Ignition { ManagerOverride = manager }, manager)];
+        return TestScene.Around(manager, screens.Node);
     }
 }

@@ -10,7 +10,6 @@ public static class VaultScene
         var vault = VaultLayout.Build();
         vault.Node.SetActive(true);
         var manager = new VaultManager { Vault = vault };
-        return [AudioLayout.Build(), new Node("Services").With(new CoroutineManager()), vault.Node,
-            new Node("Test scene").With(new Ignition { ManagerOverride = manager }, manager)];
+        return TestScene.Around(manager, vault.Node);
     }
 }

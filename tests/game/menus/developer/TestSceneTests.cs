@@ -28,6 +28,24 @@ public sealed class TestSceneTests : GameRun
     }
 
     [Fact]
+    public void PrototypeFoodIsSelectedByAPressAndByTheHeldPointerAndOnceOnly()
+    {
+        Boot(firstScene: PrototypeScene.Name);
+        Run(1);
+        var pieces = Stage.FindAll<Dosk_ConnectObjects>();
+        Hold([.. pieces.Take(2).Select(piece => ((RectNode)piece.Node).WorldRect.Center)]);
+        Assert.True(pieces[1].IsSelected);
+        Assert.False(pieces[0].IsSelected);
+
+        int tweens = Tweens.Count;
+        pieces[1].IsSelected = true;
+        Assert.Equal(tweens, Tweens.Count);
+        pieces[1].IsSelected = false;
+        Run(1);
+        Assert.Equal(Vector3.One, pieces[1].FlatSprite.Node.LocalScale);
+    }
+
+    [Fact]
     public void EveryTestSceneStartsWithoutAnError()
     {
         foreach (string scene in GameBoot.TestScenes)

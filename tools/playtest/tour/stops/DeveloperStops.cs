@@ -27,6 +27,16 @@ internal sealed class DeveloperStops : TourStops
         Shot("developer-framework-scene-dialog");
     }
 
+    public void PrototypeScene()
+    {
+        Boot(firstScene: Scenes.PrototypeScene.Name);
+        Run(1);
+        var pieces = Stage.FindAll<Dosk_ConnectObjects>();
+        Hold([.. pieces.Take(3).Select(piece => ((RectNode)piece.Node).WorldRect.Center)]);
+        Run(0.4f);
+        Shot("developer-prototype-scene");
+    }
+
     public void VaultScene()
     {
         Boot(firstScene: Scenes.VaultScene.Name);
