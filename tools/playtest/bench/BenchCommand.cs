@@ -17,6 +17,7 @@ internal sealed class BenchCommand : PlaytestCommand
     protected override (bool Passed, string Summary) Run(ParseResult arguments, int seed)
     {
         using var window = GameWindow.OpenForTool("Lunch Punch bench", Screen.Width / 2, Screen.Height / 2);
+        Console.WriteLine($"Drawn by {Graphics.DeviceName}, on {System.Environment.ProcessorCount} cores");
         var kinds = typeof(Benchmark).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(Benchmark)) && !type.IsAbstract)
             .Where(type => type.Name.Contains(arguments.GetRequiredValue(_only), StringComparison.OrdinalIgnoreCase))
