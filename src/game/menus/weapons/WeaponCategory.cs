@@ -183,6 +183,7 @@ public sealed partial class WeaponCategory : Widget
         com.tween.DelayedAction(0.1f, () =>
         {
             dialogs.DialogNavigation.NavigateTo(dialogs.DialogLoadout);
+            dialogs.DialogLoadout.NavigateToCategory(DialogLoadout.WeaponsCategory);
             com.tween.DelayedAction(0.1f, () =>
             {
                 WeaponCard.LastClickedID = WeaponCard.CurrentClicked = 1;
