@@ -1,8 +1,15 @@
 namespace LunchPunch.Playtest;
 
-/// <summary>A save that the monkey starts from, in either mode: a new player, one a few levels in, and one well advanced.</summary>
-internal sealed record StartingPoint(string Name, Func<GameSaveData?> Save, bool SwapMode = false)
+/// <summary>
+/// A save that the monkey starts from, in either mode: a new player, one a few levels in, and one well advanced;
+/// and the same three with the remote flags that change the menus most: the missions inside the win sequence,
+/// a new set of missions for an ad, and the banner shown.
+/// </summary>
+internal sealed record StartingPoint(string Name, Func<GameSaveData?> Save, bool SwapMode = false, bool Flags = false)
 {
+    private const string FlagsOn =
+        """{"ads_settings":{"banner_disabled":0},"game_settings":{"EnableMissionUI":1,"RegenerateMissionsForAd":1}}""";
+
     public static readonly StartingPoint[] All =
     [
         new("a new player", () => null),
@@ -11,9 +18,13 @@ internal sealed record StartingPoint(string Name, Func<GameSaveData?> Save, bool
         new("a new player of swaps", () => null, SwapMode: true),
         new("a few levels of swaps in", () => GameRun.SaveAt(4, coins: 90), SwapMode: true),
         new("well advanced in swaps", Advanced, SwapMode: true),
+        new("a new player with the flags on", () => null, Flags: true),
+        new("a few levels in with the flags on", () => GameRun.SaveAt(3, coins: 150, gems: 5), Flags: true),
+        new("well advanced with the flags on", Advanced, Flags: true),
     ];
 
-    public string? Configuration => SwapMode ? GameRun.ShippedConfiguration("swap-mode.json") : null;
+    public string? Configuration =>
+        Flags ? FlagsOn : SwapMode ? GameRun.ShippedConfiguration("swap-mode.json") : null;
 
     public override string ToString() => Name;
 

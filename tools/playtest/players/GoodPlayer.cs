@@ -80,6 +80,7 @@ internal sealed class GoodPlayer(GameRun run, InputLog inputs)
         DialogSettings settings => Press(settings.Node.FindNamed("Close")!, "close the settings"),
         DialogQuitGame quit => Press(quit.NoButton.Node, "stay"),
         DialogDailyLogin gift => Press(gift.ClaimButton.Node, "claim the daily gift"),
+        DialogMissions { InWinSequence: true } missions => Press(missions.SecondaryCloseButton, "go on from the missions"),
         DialogMissions or DialogFighters or DialogLoadout => LeaveTab(),
         _ => FirstButton(dialog),
     };
