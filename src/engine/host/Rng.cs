@@ -8,15 +8,6 @@ public static class Rng
     /// <summary>A number in 0..1, both ends included.</summary>
     public static float Value => _random.Next((1 << 24) + 1) / (float)(1 << 24);
 
-    public static Vector2 InsideUnitCircle
-    {
-        get
-        {
-            var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
-            return new Vector2(cos, sin) * MathF.Sqrt(Value);
-        }
-    }
-
     public static Vector3 InsideUnitSphere
     {
         get

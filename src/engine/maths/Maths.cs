@@ -15,9 +15,6 @@ public static class Maths
     public static float InverseLerp(float from, float to, float value) =>
         from == to ? 0 : Clamp01((value - from) / (to - from));
 
-    public static float MoveTowards(float current, float target, float maxStep) =>
-        MathF.Abs(target - current) <= maxStep ? target : current + MathF.CopySign(maxStep, target - current);
-
     /// <summary>Wraps into [0, length), also for negative values.</summary>
     public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
 

@@ -19,9 +19,6 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X < Max.X && point.Y >= Min.Y && point.Y < Max.Y;
 
-    public bool Overlaps(Rect other) =>
-        other.Max.X > Min.X && other.Min.X < Max.X && other.Max.Y > Min.Y && other.Min.Y < Max.Y;
-
     /// <summary>What both rectangles cover; without an overlap the size is zero.</summary>
     public Rect Intersect(Rect other)
     {

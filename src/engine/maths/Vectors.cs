@@ -19,9 +19,6 @@ public static class Vectors
         /// <summary>The direction alone; zero stays zero instead of turning into NaN.</summary>
         public Vector3 Normalized => v.Length() > Tiny ? Vector3.Normalize(v) : Vector3.Zero;
 
-        public Vector3 MovedTowards(Vector3 target, float maxStep) =>
-            Vector3.Distance(v, target) <= maxStep ? target : v + (target - v).Normalized * maxStep;
-
         /// <summary>Divides axis by axis; a zero divisor gives 0, because a scale of 0 is legal.</summary>
         internal Vector3 Unscaled(Vector3 scale) => new(Ratio(v.X, scale.X), Ratio(v.Y, scale.Y), Ratio(v.Z, scale.Z));
     }

@@ -92,8 +92,6 @@ public partial class Node(string name = "") : IDestroyable, IElement
         RefreshActivity();
     }
 
-    public void MakeLastSibling() => SiblingIndex = int.MaxValue;
-
     public bool IsAtOrBelow(Node ancestor) => this == ancestor || _parent?.IsAtOrBelow(ancestor) == true;
 
     /// <summary>The first node of that name at or below this one, active or not.</summary>

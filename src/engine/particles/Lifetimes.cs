@@ -12,7 +12,6 @@ public static class Lifetimes
     public static readonly Gradient Solid = Color.White;
     public static readonly Gradient Fade = Gradient.Through(Color.White, Invisible);
     public static readonly Gradient FadeLate = new((0.7f, Color.White), (1, Invisible));
-    public static readonly Gradient FadeInAndOut = Gradient.Through(Invisible, Color.White, Color.White, Invisible);
 
     private static Color Invisible => Color.White.WithAlpha(0);
 }

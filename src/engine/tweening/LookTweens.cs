@@ -16,14 +16,8 @@ public static class LookTweens
     public static Tween TweenAlpha(this CanvasGroup group, float to, float duration) =>
         Tweens.Value(() => group.Alpha, value => group.Alpha = value, to, duration).For(group);
 
-    public static Tween TweenFill(this Image image, float to, float duration) =>
-        Tweens.Value(() => image.Fill, value => image.Fill = value, to, duration).For(image);
-
     public static Tween TweenEmission(this Material material, Color to, float duration) =>
         Tweens.Value(() => material.Emission, value => material.Emission = value, to, duration).For(material);
-
-    public static Tween TweenGrey(this Material material, float to, float duration) =>
-        Tweens.Value(() => material.Grey, value => material.Grey = value, to, duration).For(material);
 
     public static Tween TweenFieldOfView(this Camera camera, float to, float duration) =>
         Tweens.Value(() => camera.FieldOfView, value => camera.FieldOfView = value, to, duration).For(camera);

@@ -68,9 +68,6 @@ public static class NodeTweens
         public Tween TweenAnchored(Axis axis, float to, float duration) =>
             OnAxis(() => rect.AnchoredPosition.WithZ(0), value => rect.AnchoredPosition = value.XY, axis, to, duration)
                 .For(rect);
-
-        public Tween TweenSizeDelta(Vector2 to, float duration) =>
-            Tweens.Value(() => rect.SizeDelta, value => rect.SizeDelta = value, to, duration).For(rect);
     }
 
     private static Tween OnAxis(Func<Vector3> read, Action<Vector3> write, Axis axis, float to, float duration) =>

@@ -17,9 +17,6 @@ public static class ClipTracks
         public Clip Position(Node node, params Keyframe<Vector3>[] keys) =>
             clip.Track(() => node.LocalPosition, value => node.LocalPosition = value, keys);
 
-        public Clip Anchored(RectNode rect, params Keyframe<Vector2>[] keys) =>
-            clip.Track(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, keys);
-
         /// <summary>One coordinate of a rectangle's anchored position, or of another node's local position.</summary>
         public Clip X(Node node, params Keyframe<float>[] keys) => Coordinate(clip, node, 0, keys);
 
@@ -33,9 +30,6 @@ public static class ClipTracks
         /// <summary>Degrees about the view axis, anticlockwise.</summary>
         public Clip Roll(Node node, params Keyframe<float>[] keys) =>
             clip.Track(value => node.LocalEuler = new Vector3(0, 0, value), keys);
-
-        public Clip Tint(ITinted target, params Keyframe<Color>[] keys) =>
-            clip.Track(() => target.Color, value => target.Color = value, keys);
 
         public Clip Alpha(ITinted target, params Keyframe<float>[] keys) =>
             clip.Track(() => target.Color.A, value => target.Color = target.Color.WithAlpha(value), keys);

@@ -12,8 +12,6 @@ public sealed class AnimationClipOverrides(int capacity)
             _pairs.Add((slot, null));
     }
 
-    public IReadOnlyList<(Motion Original, Motion? Override)> Pairs => _pairs;
-
     public Motion? this[string name]
     {
         get => _pairs.Find(pair => pair.Original.Name == name).Override;

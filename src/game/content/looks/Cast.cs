@@ -11,18 +11,18 @@ public static class Cast
 
     public static Fighter[] Fighters() =>
     [
-        Enlist(0, "fighter_frankie", finishers: [6, 7], gems: [Free, Free, Free, Free, Free, 80, 120, 160, Gift, 300]),
-        Enlist(1, "fighter_pepper", finishers: [8, 9], gems: [Free, Free, Free, Free, Free, 100, 140, 180, 350]),
-        Enlist(2, "fighter_miso", finishers: [10, 11], gems: [Free, Free, Free, Free, Free, 120, 160, 200, 400]),
-        Enlist(3, "fighter_brisket", finishers: [12, 13], gems: [Free, Free, Free, Free, 140, 180, 220, 450]),
+        Enlist(0, "fighter_frankie", gems: [Free, Free, Free, Free, Free, 80, 120, 160, Gift, 300]),
+        Enlist(1, "fighter_pepper", gems: [Free, Free, Free, Free, Free, 100, 140, 180, 350]),
+        Enlist(2, "fighter_miso", gems: [Free, Free, Free, Free, Free, 120, 160, 200, 400]),
+        Enlist(3, "fighter_brisket", gems: [Free, Free, Free, Free, 140, 180, 220, 450]),
     ];
 
-    private static Fighter Enlist(int id, string nameKey, int[] finishers, int[] gems) => new()
+    private static Fighter Enlist(int id, string nameKey, int[] gems) => new()
     {
         _FighterName = nameKey,
         FighterId = id,
         IsUnlocked = id == 0,
-        FighterFinishers = finishers,
+        FighterFinishers = Attacks.FinishersOf(id),
         FighterVisuals = [.. Looks.Outfits[id].Select((look, outfit) => Outfit(look, id, outfit, gems[outfit]))],
     };
 

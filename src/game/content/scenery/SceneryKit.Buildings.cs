@@ -74,14 +74,4 @@ internal static partial class SceneryKit
         pen.Paint(wood).CurvedLathe((0, 0), (0.3f, 0), (0.36f, 0.45f), (0.3f, 0.9f), (0, 0.9f));
         pen.At(0, 0.2f, 0).Repeated(2, 0, 0.5f, 0).Paint(hoop).Outlined(0.4f).Torus(0.34f, 0.035f);
     });
-
-    /// <summary>A bush of a few balls.</summary>
-    public static Mesh Bush(int leaf, int shade, float size = 1) => Model(pen =>
-    {
-        var bush = pen.Scaled(size).Paint(leaf);
-        bush.At(0, 0.45f, 0).Ball(0.55f, 0.45f, 0.5f);
-        bush.At(-0.45f, 0.3f, 0.05f).Ball(0.38f);
-        bush.At(0.45f, 0.32f, 0).Ball(0.4f);
-        bush.At(0.1f, 0.2f, -0.35f).Paint(shade).Outlined(0.5f).Ball(0.3f);
-    });
 }
