@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace LunchPunch.Playtest;
 
 /// <summary>What one level took: the fights begun, the moves made, the coins earned and the health it cost.</summary>
@@ -6,6 +8,9 @@ internal sealed class LevelTally(string name, int enemies, bool tracing)
     public string Name => name;
 
     public int Attempts { get; set; }
+
+    /// <summary>Lost fights that an ad turned round.</summary>
+    public int Revives { get; set; }
 
     public int Turns { get; private set; }
 
@@ -19,9 +24,18 @@ internal sealed class LevelTally(string name, int enemies, bool tracing)
 
     public bool Reported { get; set; }
 
+    /// <summary>How many analytics events had been sent as the level began.</summary>
+    public int TrackedFrom { get; init; }
+
     public void Move(int cells) => (Turns, Cells) = (Turns + 1, Cells + cells);
 
     public string Describe(int balance) =>
-        $"{Name,-9} {Attempts} attempt{(Attempts == 1 ? " " : "s")} {Turns,4} turns {CoinsEarned,7:+0} coins {balance,7} in hand"
+        $"{Name,-9} {Attempts} attempt{(Attempts == 1 ? " " : "s")} {Revives} revive{(Revives == 1 ? " " : "s")} {Turns,4} turns {CoinsEarned,7:+0} coins {balance,7} in hand"
         + $"   {enemies} enemies, {(tracing ? $"chains of {(float)Cells / Math.Max(1, Turns):0.0} cells, " : "")}health down to {LowestHealth:0%}";
+
+    /// <summary>Where the level's coins came from, as the game reported them.</summary>
+    public string Sources(IEnumerable<TrackedEvent> tracked) => string.Join(", ", tracked.Skip(TrackedFrom)
+        .Where(tracked => tracked.Name == "soft_income")
+        .GroupBy(income => income["place"])
+        .Select(place => $"{place.Key} {place.Sum(income => int.Parse(income["amount"]!, CultureInfo.InvariantCulture))}"));
 }

@@ -14,6 +14,9 @@ internal sealed class GoodPlayer(GameRun run, InputLog inputs)
     /// <summary>Raised as the play button is pressed.</summary>
     public event Action? PlayPressed;
 
+    /// <summary>Raised as the revive is pressed after a lost fight.</summary>
+    public event Action? Revived;
+
     /// <summary>Raised as a move has been made on the board, with the number of cells dragged through.</summary>
     public event Action<int>? Moved;
 
@@ -72,7 +75,7 @@ internal sealed class GoodPlayer(GameRun run, InputLog inputs)
     {
         DialogVaultKey key => Press(key.CloseButton.Node, "the key's close"),
         DialogGameWon won => Press(won.BonusButtonObject, "the multiplied bonus") ?? Press(won.ContinueButton, "continue"),
-        DialogGameLost lost => Press(lost.Node.FindNamed("Revive")!, "revive") ?? Press(lost.Node.FindNamed("Home")!, "home"),
+        DialogGameLost lost => Press(lost.Node.FindNamed("Revive")!, "revive", Revived) ?? Press(lost.Node.FindNamed("Home")!, "home"),
         DialogClaimOutfit outfit => Press(outfit.ClaimButton.Node, "claim the outfit") ?? Press(outfit.UseButton.Node, "wear it"),
         DialogEquippedWeapons weapons => weapons.WeaponsSlots.Select(slot => Press(slot.Node, "the first weapon"))
             .FirstOrDefault(press => press is not null),
@@ -80,6 +83,8 @@ internal sealed class GoodPlayer(GameRun run, InputLog inputs)
         DialogSettings settings => Press(settings.Node.FindNamed("Close")!, "close the settings"),
         DialogQuitGame quit => Press(quit.NoButton.Node, "stay"),
         DialogDailyLogin gift => Press(gift.ClaimButton.Node, "claim the daily gift"),
+        DialogOfflineCoins tipJar => Press(tipJar.Node.FindNamed("Multiply")!, "the multiplied tip jar")
+            ?? Press(tipJar.Node.FindNamed("Claim")!, "the tip jar"),
         DialogMissions { InWinSequence: true } missions => Press(missions.SecondaryCloseButton, "go on from the missions"),
         DialogMissions or DialogFighters or DialogLoadout => LeaveTab(),
         _ => FirstButton(dialog),
@@ -111,10 +116,13 @@ internal sealed class GoodPlayer(GameRun run, InputLog inputs)
     private (string, Action)? FirstButton(Dialog dialog) =>
         dialog.Node.FindBelow<Button>() is { } button ? Press(button.Node, $"{button.Node.Name} on {dialog.Node.Name}") : null;
 
-    /// <summary>The cheapest upgrade that it can pay for, or the one that an ad gives.</summary>
+    /// <summary>The coins of the tip jar, the cheapest upgrade that it can pay for, or the one that an ad gives.</summary>
     private (string, Action)? Upgrade()
     {
         var cards = Dialogs.DialogIntro.Upgrades;
+        if (cards.FirstOrDefault(card => card.GetState() == WidgetUpgrade.State.Claim)?.View.ButtonClaim is { } claim)
+            return Press(claim, "claim the tip jar");
+
         var free = cards.FirstOrDefault(card => card.GetState() == WidgetUpgrade.State.WatchAd);
         if (free is not null)
             return Press(free.View.ButtonWatch, $"the free {free.GetType().Name}");
