@@ -17,8 +17,10 @@ public static partial class Kit
     }
 
     /// <summary>Things placed freely over the dimmed screen: a result, a reward, an announcement.</summary>
-    public static DialogFrame Overlay(params ReadOnlySpan<IElement> content) =>
-        new DialogFrame(Wash(Palette.Dim), WholeScreen(content), DialogFrame.ScreenCorner).Popping(from: 0.8f);
+    public static DialogFrame Overlay(params ReadOnlySpan<IElement> content) => Overlay(Palette.Dim, content);
+
+    public static DialogFrame Overlay(Color wash, params ReadOnlySpan<IElement> content) =>
+        new DialogFrame(Wash(wash), WholeScreen(content), DialogFrame.ScreenCorner).Popping(from: 0.8f);
 
     /// <summary>Things placed freely on a backdrop that hides the game.</summary>
     public static DialogFrame Page(params ReadOnlySpan<IElement> content) =>

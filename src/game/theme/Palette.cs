@@ -20,6 +20,9 @@ public static class Palette
     /// <summary>What a dialog lays over everything behind it.</summary>
     public static Color Dim => Color.Hex(0x140826).WithAlpha(0.8f);
 
+    /// <summary>What a reveal lays over another dialog, whose buttons must not show through its own.</summary>
+    public static Color Blackout => Color.Hex(0x140826).WithAlpha(1f);
+
     public static Color Of(Rarity rarity) => rarity switch
     {
         Rarity.Uncommon => Green,

@@ -12,7 +12,10 @@ public static class MissionsLayout
     private const float TimerY = 160;
     private const float FirstRowY = -10;
     private const float RowStep = 215;
-    private const float CloseY = -660;
+
+    // The page loses its bottom to the banner when one shows: the title keeps to the top bar, the buttons to the tab
+    // bar, and the rest moves up by half the banner between them.
+    private const float ButtonsAboveTheFloor = 242;
 
     public static DialogMissions Build()
     {
@@ -25,7 +28,7 @@ public static class MissionsLayout
         var info = ChestInfoLayout.Build();
 
         var frame = Page(
-            Ribbon("missions_title", Tone.Premium).Sized(760, 150).At(0, 760),
+            Ribbon("missions_title", Tone.Premium).Sized(760, 150).At(Alignment.UpperCenter, 0, -200),
             shine,
             grand.RectNode.At(0, ChestY),
             Box(locks),
@@ -48,11 +51,11 @@ public static class MissionsLayout
                 .Spaced(20).At(0, -100).Named("All done").OutNode(out var allDone),
             Box().Sized(10).At(0, -60).Named("Done default").OutNode(out var donePlace),
             Box().Sized(10).At(0, 10).Named("Done with offer").OutNode(out var doneSplit),
-            TextButton(Label("missions_close", TextSize.Large, TextStyles.Quiet)).At(0, CloseY).Closing().Named("Close bottom")
+            TextButton(Label("missions_close", TextSize.Large, TextStyles.Quiet)).At(Alignment.LowerCenter, 0, ButtonsAboveTheFloor).Closing().Named("Close bottom")
                 .Out(out var closeBottom),
-            Button(Tone.Confirm, Label("won_continue", TextSize.Title), Icon(Icons.Play, 80)).Sized(560, 170).At(0, CloseY)
+            Button(Tone.Confirm, Label("won_continue", TextSize.Title), Icon(Icons.Play, 80)).Sized(560, 170).At(Alignment.LowerCenter, 0, ButtonsAboveTheFloor)
                 .Closing(DialogMissions.WinSequenceResult).Named("Continue").Out(out var proceed),
-            CloseButton().Closing().At(Alignment.UpperRight, -24, -24).Out(out var close),
+            CloseButton().Closing().At(Alignment.UpperRight, -84, -200).Out(out var close),
             info);
         allDone.Add(new WidgetMissionTimer { Time = doneTime });
         timer.RectNode.Add(new WidgetMissionTimer { Time = time });

@@ -11,7 +11,7 @@ public static class ClaimOutfitLayout
     {
         var model = FighterLayout.BuildDisplay();
         model.Node.LocalEuler = new Vector3(0, TowardsThePlayer, 0);
-        return Overlay(
+        return Overlay(Palette.Blackout,
                 Rays(1250).At(0, 90),
                 Glow(900).At(0, 90),
                 Model(model.Node, 260).At(0, -300),
