@@ -23,6 +23,10 @@ public sealed class SoundBankTests : GameRun
     });
 
     [Fact]
+    public void EveryPetSpeaksCleanly() =>
+        Assert.All([PetVoices.Yap(), PetVoices.Meow(), PetVoices.Oink(), PetVoices.Roar()], AssertClean);
+
+    [Fact]
     public void TheThemesAreLongAndEvenlyLoudAndLoopWithoutAClick() => Assert.All([Themes.Main, Themes.Boss], theme =>
     {
         Assert.True(theme.Seconds >= 30);

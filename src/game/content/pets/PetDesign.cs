@@ -17,6 +17,9 @@ internal sealed class PetDesign(string name, PetRig rig, Action<MeshBuilder, Pet
     /// <summary>How fast it trots while the fighter runs.</summary>
     public float Pace { get; init; } = 1;
 
+    /// <summary>Made afresh for each pet in a scene, since an effect remembers when it last played.</summary>
+    public required Func<SoundEffect> Voice { get; init; }
+
     public Mesh Mesh => field ??= MeshBuilder.BuildInCentimetres(pen => draw(pen, rig));
 
     /// <summary>The pet in the scene, facing the fight (+x).</summary>
@@ -26,7 +29,9 @@ internal sealed class PetDesign(string name, PetRig rig, Action<MeshBuilder, Pet
         model.LocalScale = new Vector3(SceneScale);
         bones[PetBones.Body].Add(new BlobShadow(ShadowRadius));
         model.Add(new Animator(PetController.Shared, bones));
+        model.Add(new AnimationSound());
         bool flies = IsFlying;
+        var voice = Voice();
         return new Node(name).Holding(model).With(new Pet
         {
             IsFlying = flies,
@@ -36,12 +41,21 @@ internal sealed class PetDesign(string name, PetRig rig, Action<MeshBuilder, Pet
                 new(PetMotions.LookAround(flies)),
                 new(PetMotions.Hop(flies), 1.1f),
             ],
-            EntranceMotion = new(PetMotions.Entrance(flies)),
+            EntranceMotion = new(PetMotions.Entrance(flies, Greeting(voice))),
             MoveMotion = new(PetMotions.Move(flies), Pace),
             MoveBackwardsMotion = new(PetMotions.MoveBackwards(flies)),
-            WinMotion = new(PetMotions.Win(flies)),
+            WinMotion = new(PetMotions.Win(flies, Cheer(voice))),
         });
     }
+
+    // It speaks up as it lands; the sound itself keeps to the loadout, where the player has just picked it.
+    private static Cue Greeting(SoundEffect voice) => At(0.7f,
+        Cue.For<AnimationSound>(nameof(AnimationSound.PlayPetEnterSfx), sound => sound.PlayPetEnterSfx(voice)));
+
+    private static Cue Cheer(SoundEffect voice) => At(0.1f,
+        Cue.For<AnimationSound>(nameof(AnimationSound.PlaySoundEffect3D), sound => sound.PlaySoundEffect3D(voice)));
+
+    private static Cue At(float seconds, Cue cue) => cue with { Time = seconds };
 
     /// <summary>The pet standing still, facing +z, with its bones posed at will.</summary>
     public (Node Model, Node[] Bones) Model(bool locked = false)

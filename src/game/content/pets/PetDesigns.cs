@@ -33,7 +33,7 @@ internal static class PetDesigns
                 .Tube((-10, 54, 42, 4.5f), (-15, 46, 42, 5.5f), (-15, 34, 41, 4.5f));
             pen.On(rig[PetBones.Tail]).At(0, 34, -44).Paint(Sausage).Capsule(0, 10, -12, 3.5f, 2.5f);
         })
-    { Pace = 1.3f };
+    { Pace = 1.3f, Voice = PetVoices.Yap };
 
     /// <summary>A cat of nigiri: rice for a body, a slab of salmon along its back, a band of seaweed round it.</summary>
     private static PetDesign SushiCat() => new("SushiCat",
@@ -56,7 +56,8 @@ internal static class PetDesigns
                 .Dyed(0xff9eb8, point => 2.5f - MathF.Abs(point.X) - point.Z).Cone(6, 12);
             pen.On(rig[PetBones.Tail]).Paint(Salmon).Striped(0xffd7bf, 3)
                 .Tube((0, 32, -22, 4), (0, 42, -34, 3.6f), (4, 56, -34, 3.2f), (1, 62, -27, 2.8f));
-        });
+        })
+    { Voice = PetVoices.Meow };
 
     /// <summary>A piglet wearing its donut as a swim ring: pink glaze and sprinkles.</summary>
     private static PetDesign DonutPiglet() => new("DonutPiglet",
@@ -80,7 +81,8 @@ internal static class PetDesigns
                 .Dyed(0xff8fa0, point => 2 - MathF.Abs(point.X) - point.Z).Cone(6, 9);
             pen.On(rig[PetBones.Tail]).Paint(Pig)
                 .Tube((0, 34, -23, 2), (0, 37, -28, 2), (4, 40, -27, 2), (3, 36, -25, 1.8f), (0, 38, -31, 1.6f));
-        });
+        })
+    { Voice = PetVoices.Oink };
 
     /// <summary>A flying red chilli with leafy wings and its green stalk for a crest.</summary>
     private static PetDesign ChilliDragon() => new("ChilliDragon",
@@ -113,7 +115,7 @@ internal static class PetDesigns
                 .Tube((0, 62, -24, 6), (0, 58, -38, 4.5f), (0, 64, -50, 3), (0, 72, -56, 1.6f));
             pen.On(rig[PetBones.Tail]).At(0, 73, -57).Turned(-30, 0, 0).Paint(Leaf).Cone(4, 8);
         })
-    { IsFlying = true, Pace = 1.2f };
+    { IsFlying = true, Pace = 1.2f, Voice = PetVoices.Roar };
 
     private static void Eyes(MeshBuilder head, float x, float y, float z, float radius, int iris = Ink)
     {

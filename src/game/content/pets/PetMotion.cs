@@ -4,7 +4,8 @@ namespace LunchPunch.Content;
 internal delegate void PetPosing(float share, Span<BonePose> bones);
 
 /// <summary>A pet's motion, worked out as it plays.</summary>
-internal sealed class PetMotion(string name, float length, bool loops, PetPosing pose) : Motion(name, length, loops, [])
+internal sealed class PetMotion(string name, float length, bool loops, PetPosing pose, params Cue[] cues)
+    : Motion(name, length, loops, cues)
 {
     public override void Sample(float time, Span<BonePose> bones, Node node)
     {

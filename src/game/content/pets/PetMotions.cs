@@ -57,7 +57,7 @@ internal static class PetMotions
     });
 
     /// <summary>Jumps for joy with a spin, over and over.</summary>
-    public static PetMotion Win(bool flies) => new("Win", 1.1f, loops: true, (share, bones) =>
+    public static PetMotion Win(bool flies, params Cue[] cues) => new("Win", 1.1f, loops: true, (share, bones) =>
     {
         float jump = Bump(share, 0, 0.7f);
         float spin = 360 * Easing.At(Ease.InOutSine, Maths.InverseLerp(0.05f, 0.65f, share));
@@ -66,10 +66,10 @@ internal static class PetMotions
         Legs(bones, 0, spread: 35 * jump);
         Turn(bones, Head, -18 * jump, 0, 0);
         Turn(bones, Tail, 0, 35 * Sway(share, 4), 0);
-    });
+    }, cues);
 
     /// <summary>Drops in from above, bounces and shakes itself.</summary>
-    public static PetMotion Entrance(bool flies) => new("Entrance", 1.4f, loops: false, (share, bones) =>
+    public static PetMotion Entrance(bool flies, params Cue[] cues) => new("Entrance", 1.4f, loops: false, (share, bones) =>
     {
         float fall = Maths.Clamp01(share / 0.5f);
         float height = 1.6f * (1 - Easing.At(flies ? Ease.OutBack : Ease.OutBounce, fall));
@@ -79,7 +79,7 @@ internal static class PetMotions
         Flap(share, bones, flies, beats: 5);
         Turn(bones, Head, 0, 0, -14 * shake);
         Turn(bones, Tail, 0, 30 * shake, 0);
-    });
+    }, cues);
 
     private static void Breathe(float share, Span<BonePose> bones, bool flies)
     {
