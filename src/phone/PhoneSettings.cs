@@ -10,6 +10,12 @@ public sealed partial class PhoneSettings
     public bool interstitial_available = true;
     public bool banner_available = true;
 
+    /// <summary>What is offered in place of an interstitial, where the configuration asks for that.</summary>
+    public RCRiiRewardItemDTO rii_reward = new() { type = (int)QKRiiRewardType.Soft, amount = 100 };
+
+    /// <summary>How long the offer waits for the player.</summary>
+    public int rii_seconds = 8;
+
     /// <summary>Whether the player lives where consent can be withdrawn.</summary>
     public bool gdpr_applies;
 

@@ -28,7 +28,13 @@ public static class GameBoot
         Resources.Register(GameDatabase.ResourceName, Database.Build);
         Resources.Register(
             QelKitAssets.ResourceName,
-            () => new QelKitAssets { InterstitialCircleTemplate = InterstitialCircleLayout.Build });
+            () => new QelKitAssets
+            {
+                InterstitialCircleTemplate = InterstitialCircleLayout.Build,
+                RiiPopupTemplate = RiiPopupLayout.Build,
+                RiiNotificationTemplate = RiiNotificationLayout.BuildReward,
+                RiiSkipNotificationTemplate = RiiNotificationLayout.BuildSkip,
+            });
         Resources.Register(QelAuthSettings.ResourceName, () => new QelAuthSettings { _enableAndroid = true });
 
         Stage.Define(IntroManager.SceneName, IntroScene.Build);

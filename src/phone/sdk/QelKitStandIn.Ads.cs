@@ -30,10 +30,6 @@ public sealed partial class QelKitStandIn
         isInterstitialAvailable(place, countdown)
         && Show(AdKind.Interstitial, place, _ => Callback.onInterstitialClosed());
 
-    // PENDING(reward pop-ups): offer the reward; until then the interstitial plays.
-    public bool showRewardInsteadInterstitial(string place, int countdown, bool fromInter) =>
-        showInterstitial(place, countdown);
-
     private bool IsOn(string place) =>
         !Array.Exists(configuration.Remote.ads_places, entry => entry is { IsOff: true } && entry.place == place);
 

@@ -30,6 +30,19 @@ public static partial class QKUtils
         return record is not null;
     }
 
+    /// <summary>The first such component on a top node of the active scene, as a designer may have put it there.</summary>
+    public static T? FindComponentOnRootObjects<T>()
+        where T : Component
+    {
+        foreach (var node in Stage.ActiveScene.Nodes)
+        {
+            if (node.Get<T>() is { } component)
+                return component;
+        }
+
+        return null;
+    }
+
     /// <summary>Puts one of the SDK's canvases at the SDK's place among the canvases.</summary>
     public static void SetupCanvas(Node canvas) => canvas.Require<Canvas>().Order = QKManager.Instance.Config.canvasSortingOrder;
 

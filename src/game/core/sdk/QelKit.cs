@@ -36,6 +36,11 @@ public static partial class QelKit
     public static bool showInterstitialWithPopup(string place, int countdown, Action? onShown, Action? onClosed) =>
         Core.ShowInterstitialWithPopup(place, countdown, onShown, onClosed);
 
+    /// <summary>Lets the publisher offer a reward in place of an interstitial; the game asks only by placement.</summary>
+    public static bool showInterstitialOrRewarded(
+        string place, int countdown, Action<QKRiiPopupState>? onStateChanged, Action? onClosed) =>
+        Core.ShowInterstitialOrRewarded(place, countdown, onStateChanged, onClosed);
+
     /// <summary>The key's text with the values put in at {1} to {5}. An unknown key comes back as it is.</summary>
     public static string getLocalizedString(
         string key, object? val1 = null, object? val2 = null, object? val3 = null, object? val4 = null,

@@ -17,6 +17,9 @@ public sealed class QelKitConfig
     /// <inheritdoc cref="adRevenuePaid"/>
     public Action<string, string>? adDisplayed;
 
+    /// <summary>Credits a reward of the pop-up that is offered instead of an interstitial. The game sets none.</summary>
+    public Action<QKRewardData>? adRewardReceived;
+
     public Action? onBannerDisplayStarted;
     public Action<string>? onDeepLinkReceived;
     public Action<bool>? onLogInStateChanged;

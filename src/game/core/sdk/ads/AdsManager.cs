@@ -51,17 +51,6 @@ public sealed partial class AdsManager
         return true;
     }
 
-    // PENDING(reward pop-ups): the pop-up itself, its state callback and the refusal while one is showing.
-    public bool ShowInterstitialOrRewarded(
-        string place, int countdown, Action<bool>? onStateChanged, Action? onCloseCallback, bool fromInter)
-    {
-        if (!Bridge.ShowRewardInsteadInterstitial(place, countdown, fromInter))
-            return false;
-
-        _riiCloseCallback = onCloseCallback;
-        return true;
-    }
-
     public void OnRewardedClosed(bool rewarded)
     {
         QelKitDebug.Log($"AdsManager.OnRewardedClosed: rewarded={rewarded}");

@@ -33,6 +33,9 @@ public partial interface IQelKitBridge
     /// <inheritdoc cref="showRewarded"/>
     bool showRewardInsteadInterstitial(string place, int countdown, bool fromInter);
 
+    /// <summary>The player's choice in the reward pop-up, a <see cref="QKRiiAction"/>.</summary>
+    void handleRewardInsteadInterstitialAction(int action);
+
     void trackRewardedOffer(OfferEvent values);
 
     void trackEvent(string name, GenericEvent values);

@@ -15,6 +15,14 @@ public partial interface IQelKitBridgeCallback
 
     void onInterstitialClosed();
 
+    /// <param name="type">The view to open, a <see cref="QKRiiUiState"/>.</param>
+    /// <param name="duration">Seconds for the player to choose.</param>
+    /// <param name="rewardData">The reward on offer, as JSON text.</param>
+    void onRewardInsteadInterstitialUiStart(int type, int duration, string rewardData, bool fromInter);
+
+    /// <param name="rewardData">The reward that the player has earned, as JSON text.</param>
+    void onRewardInsteadInterstitialReceived(string rewardData);
+
     void onAdShown(string type, long time, string network, string creativeId);
 
     void onAdDisplayed(string type, string adInfo);

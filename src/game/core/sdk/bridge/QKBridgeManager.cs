@@ -26,8 +26,18 @@ public sealed partial class QKBridgeManager
     public bool ShowInterstitial(string place, int countdown) =>
         Ask(native => native.showInterstitial(place, countdown));
 
-    public bool ShowRewardInsteadInterstitial(string place, int countdown, bool fromInter) =>
-        Ask(native => native.showRewardInsteadInterstitial(place, countdown, fromInter));
+    /// <summary>The countdown is only passed on: the pop-up counts the one that its start brings.</summary>
+    public bool ShowRewardInsteadInterstitial(string? place, int countdown, bool fromInter)
+    {
+        place ??= "";
+        QelKitDebug.Log($"[RII] ShowRewardInsteadInterstitial call native. place='{place}', countdown={countdown}, fromInter={fromInter}");
+        bool shown = Ask(native => native.showRewardInsteadInterstitial(place, countdown, fromInter));
+        QelKitDebug.Log($"[RII] ShowRewardInsteadInterstitial native result={shown}. place='{place}', countdown={countdown}");
+        return shown;
+    }
+
+    public void HandleRewardInsteadInterstitialAction(QKRiiAction action) =>
+        Tell(native => native.handleRewardInsteadInterstitialAction((int)action));
 
     public bool ShowCustomRateAppPopup(int rate) => Ask(native => native.showCustomRateAppPopup(rate));
 

@@ -17,6 +17,16 @@ internal sealed partial class QelKitBridgeCallbacks(QKManager core) : IQelKitBri
 
     public void onInterstitialClosed() => Relay("OnInterstitialClosed()", core.Ads.OnInterstitialClosed);
 
+    public void onRewardInsteadInterstitialUiStart(int type, int duration, string rewardData, bool fromInter) =>
+        Relay(
+            $"OnRewardInsteadInterstitialUiStart({type}, {duration}, {rewardData}, {fromInter})",
+            () => core.Ads.OnRewardInsteadInterstitialUiStart(type, duration, rewardData, fromInter));
+
+    public void onRewardInsteadInterstitialReceived(string rewardData) =>
+        Relay(
+            $"OnRewardInsteadInterstitialReceived({rewardData})",
+            () => core.Ads.OnRewardInsteadInterstitialReceived(rewardData));
+
     public void onAdShown(string type, long time, string network, string creativeId) =>
         Log($"OnAdShown({type}, {time}, {network}, {creativeId})");
 

@@ -7,5 +7,5 @@ public sealed class RemoteConfig
     public RCAdsGroupDTO[] ads_groups = [];
     public RCAdsSettingsDTO ads_settings = new();
     public RCRuntimeDTO runtime = new();
-    public QelKitGameConfig game_settings = new();
+    public RCQelKitGameSettingsDTO game_settings = new();
 }

@@ -1,0 +1,4 @@
+namespace QelKitInternal;
+
+/// <summary>A granted reward, as the SDK's reward callback receives it.</summary>
+public sealed record QKRewardData(QKRiiRewardType rewardType, int amount, int duration, string localizationCode);

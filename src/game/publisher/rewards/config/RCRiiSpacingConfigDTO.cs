@@ -1,0 +1,7 @@
+namespace QelKitInternal;
+
+public sealed class RCRiiSpacingConfigDTO
+{
+    public float? horizontal;
+    public float? vertical;
+}
