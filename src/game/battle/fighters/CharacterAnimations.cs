@@ -53,8 +53,8 @@ public sealed partial class CharacterAnimations : Component
     public void EquipCurrentWeapon() => Character.DisplayWeapons(Character.DisplayedWeaponId);
 
     /// <summary>Shows the weapon that the weapons page is previewing, or else the one in the first slot.</summary>
-    // PENDING(weapons page): WeaponCard.LastClickedID while the WeaponCategory is running.
-    public void EquipFirstWeapon() => Character.DisplayWeapons(WeaponSystem.GetSlotWeapon(0));
+    public void EquipFirstWeapon() => Character.DisplayWeapons(
+        MainReferencer.IsWeaponPageOpen ? WeaponCard.LastClickedID : WeaponSystem.GetSlotWeapon(0));
 
     public void UnequipCurrentWeapon() => Character.DisplayWeapons(0);
 

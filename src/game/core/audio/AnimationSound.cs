@@ -5,13 +5,16 @@ public sealed class AnimationSound : Component
 {
     private static WeaponSfxData? InHand => WeaponSystem.CurrentWeapon?.WeaponSfxData;
 
-    // PENDING(WeaponCard): while MainReferencer.Dialogs.WeaponCategory runs, the set of weapon WeaponCard.CurrentClicked.
-    // A weapon that is being put away is no longer in hand, but it is still shown until its clip is over.
-    private WeaponSfxData? OnShow => Fighter is { DisplayedWeaponId: > 0 and var shown }
-        ? GameDatabase.Global.Weapons.ElementAtOrDefault(shown)?.WeaponSfxData
+    // The weapons page shows off the card last pressed. Elsewhere a weapon that is being put away is no longer in hand,
+    // but it is still shown until its clip is over.
+    private WeaponSfxData? OnShow => MainReferencer.IsWeaponPageOpen ? SoundsOf(WeaponCard.CurrentClicked)
+        : Fighter is { DisplayedWeaponId: > 0 and var shown } ? SoundsOf(shown)
         : InHand;
 
     private Character? Fighter => field ??= Node.FindAbove<Character>();
+
+    private static WeaponSfxData? SoundsOf(int weaponId) =>
+        GameDatabase.Global.Weapons.ElementAtOrDefault(weaponId)?.WeaponSfxData;
 
     public void PunchSfx() => The.Sounds.hitPunch?.Play();
 

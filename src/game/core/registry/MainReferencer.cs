@@ -19,6 +19,9 @@ public sealed partial class MainReferencer(MainReferencer.DialogHolder dialogs, 
 
     public static WidgetHolder Widgets => _publishedWidgets ?? throw NotPublished();
 
+    /// <summary>The loadout's weapons page is on screen, where the fighter shows off the card last pressed.</summary>
+    public static bool IsWeaponPageOpen => IsPublished && Dialogs.WeaponCategory.IsRunning;
+
     public override void Init() => (_publishedDialogs, _publishedWidgets) = (_Dialogs, _Widgets);
 
     private static InvalidOperationException NotPublished() => new("The main scene has not started yet.");
