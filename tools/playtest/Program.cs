@@ -7,5 +7,6 @@ var root = new RootCommand("Plays, photographs and measures Lunch Punch.")
     new BenchCommand(),
     new CampaignCommand(),
     new MonkeyCommand(),
+    new SoundsCommand(),
 };
 return root.Parse(args).Invoke();

@@ -34,10 +34,14 @@ public sealed class SoundBankTests : GameRun
         Assert.Equal(theme.Samples[^1], theme.Samples[0], 0.05f);
     });
 
+    // The loudest twentieth of a second of any sound, at its volume: softer goes unheard in a fight, louder drowns the rest.
+    private const float QuietestDb = -30, LoudestDb = -10;
+
     private static void AssertClean(SoundEffect effect) => Assert.All(effect.clips, clip =>
     {
         Assert.InRange(clip.Samples.Max(MathF.Abs) * effect.volume, 0.05f, 0.8f);
         Assert.InRange(Loudness(clip), 0.05f, 0.6f);
+        Assert.InRange(SoundLevel.Of(clip, effect.volume).LoudnessDb, QuietestDb, LoudestDb);
         Assert.InRange(MathF.Abs(clip.Samples[0]) + MathF.Abs(clip.Samples[^1]), 0, 0.02f);
     });
 

@@ -79,9 +79,10 @@ public sealed class FirstLevelsJourneyTests : GameRun
         WeaponSystem.Weapons[WeaponSystem.StarterWeaponId].CollectedCards, MissionSystem.LowTierMissionClaimed,
         WeaponSystem.Weapons[WeaponSystem.StarterWeaponId].IsUnlocked);
 
-    /// <summary>Plays a level from the home screen and answers everything on the way back to it.</summary>
+    /// <summary>Spends the coins on upgrades, as a player does, then plays a level and answers everything on the way back.</summary>
     private void PlayALevel()
     {
+        BuyUpgrades();
         StartLevel();
         AnswerUntilHome();
     }
@@ -96,6 +97,16 @@ public sealed class FirstLevelsJourneyTests : GameRun
                 Hand.Play(Flow.CurrentEnemyStats);
             else if (!Answer())
                 Step();
+        }
+    }
+
+    private void BuyUpgrades()
+    {
+        while (Dialogs.DialogIntro.Upgrades.FirstOrDefault(card =>
+            card.GetState() == WidgetUpgrade.State.Buy && CurrencySystem.CanAffordCoins(card.CalculatePrice())) is { } card)
+        {
+            this.Click(card.View.ButtonBuy);
+            Run(Reaction);
         }
     }
 

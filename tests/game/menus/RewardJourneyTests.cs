@@ -34,7 +34,9 @@ public sealed class RewardJourneyTests : GameRun
     [Fact]
     public void ALevelsMissionIsClaimedByPointerAndTheClockBringsANewSet()
     {
+        // As strong as a player who has spent the coins of six levels on upgrades.
         var save = SaveAt(6, gems: 0);
+        (save.LevelDamage, save.LevelHealth) = (8, 9);
         BootToHome(save);
         var enemies = GameDatabase.Global.Missions.ToList().FindIndex(mission => mission.TriggerString == MissionTriggers.EnemyDefeated);
         Assert.True(enemies >= 0);

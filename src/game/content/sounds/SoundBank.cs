@@ -31,7 +31,7 @@ public static class SoundBank
         s.chainSuccess.sequentialResetTime = 0.4f;
         s.cellDown = Takes(0.14f, k => [Thump(330 * k, 0.07f), Tick(700 * k).Gain(0.3f)]).AtMostEvery(0.06f);
         s.itemSpawn = Takes(0.12f, k => [Pop(900 * k, 0.05f)]).AtMostEvery(0.05f);
-        s.itemFly = Takes(0.12f, k => [Whoosh(1100 * k, 3600 * k, 0.2f)]).AtMostEvery(0.08f);
+        s.itemFly = Takes(0.16f, k => [Whoosh(1100 * k, 3600 * k, 0.2f)]).AtMostEvery(0.08f);
         s.itemReachPlayer = Takes(0.34f, k => [.. Crunch(2200 * k, 4), Thump(260 * k, 0.08f)]).AtMostEvery(0.05f);
         s.itemReachAddon = Climbing(0.14f, 72, 10, key => [Bell(key, 0.25f)]);
         s.breakablePreBreak = Takes(0.4f, k => [.. Crunch(1700 * k, 2), Thump(240 * k, 0.08f)]);
@@ -52,7 +52,7 @@ public static class SoundBank
         s.hitAddon = Takes(0.3f, k => [Thump(110 * k, 0.22f), Smack(800 * k, 0.14f)]);
         s.finisherHitAddon = Of(0.7f, [.. Boom(0.8f), Cymbal(0.7f)]);
         s.killConfirm = Tuned(0.55f, [.. Boom(0.6f), .. Notes(_ => Clang(1047, 0.7f), 0.16f, 0, 0, 0).After(0.1f)]);
-        s.boneCrack = Takes(0.2f, k => Crunch(3200 * k, 3));
+        s.boneCrack = Takes(0.34f, k => Crunch(3200 * k, 3));
         s.FootstepSfx = Takes(0.14f, k => [Thump(150 * k, 0.06f), Smack(900 * k, 0.04f).Gain(0.4f)]);
         s.combatWhooshDefault = Takes(0.28f, k => [Whoosh(500 * k, 2000 * k, 0.22f)]);
         s.combatWhooshPunch = Takes(0.28f, k => [Whoosh(900 * k, 3000 * k, 0.14f)]);
@@ -81,9 +81,9 @@ public static class SoundBank
 
     private static void AddFightFeedback(Sounds s)
     {
-        s.damageLow = Of(0.12f, Tick(1100));
-        s.damageMedium = Of(0.15f, Tick(1400), Pop(700, 0.05f));
-        s.damageHigh = Of(0.18f, Tick(1800), Clang(900, 0.14f));
+        s.damageLow = Of(0.22f, Tick(1100));
+        s.damageMedium = Of(0.24f, Tick(1400), Pop(700, 0.05f));
+        s.damageHigh = Of(0.27f, Tick(1800), Clang(900, 0.14f));
         s.textMajorDamage = Tuned(0.45f, [.. Notes(k => Brass(k), 0, 60, 67, 72), Thump(140), Cymbal(0.4f)]);
         s.textOverkill = Tuned(0.55f, [.. Notes(k => Brass(k, 0.55f).Driven(2), 0, 48, 55, 60, 67), .. Boom(0.6f)]);
         s.textCritical = Tuned(0.45f, Clang(1568, 0.5f), Whoosh(2000, 7000, 0.12f), Thump(190));
@@ -118,7 +118,7 @@ public static class SoundBank
         s.upgradeHealth = Tuned(0.35f, [Thump(110), Thump(130).After(0.16f), .. Notes(k => Bell(k), 0.07f, 72, 76, 79)]);
         s.upgradeDamage = Tuned(0.35f, [Riser(110, 440, 0.2f), .. Notes(k => Brass(k), 0, 60, 67).After(0.2f)]);
         s.upgradeCoins = Tuned(0.3f, [.. Coin(84), .. Coin(88).After(0.1f), .. Coin(91).After(0.2f)]);
-        s.coinSpawn = Takes(0.1f, k => [Clang(2600 * k, 0.09f)]).AtMostEvery(0.06f);
+        s.coinSpawn = Takes(0.15f, k => [Clang(2600 * k, 0.09f)]).AtMostEvery(0.06f);
         s.coinDespawn = Takes(0.12f, k => [Clang(3300 * k, 0.14f)]).AtMostEvery(0.06f);
         s.coinCollect = Of(0.2f, Coin(91)).AtMostEvery(0.06f);
         s.coinScrollingAppear = Of(0.18f, Coin(84)).AtMostEvery(0.08f);
