@@ -47,6 +47,7 @@ public sealed class GameWindow : IDisposable
         Raylib.PollInputEvents();
         _input.Feed();
         FrameLoop.Step(seconds, Raylib.IsWindowMinimized() ? null : _draw);
+        ShowSystemCursor(Pointer.ShowsSystemCursor);
     }
 
     /// <summary>Shows the scenes as they stand, for a tool. The window stays responsive, but gives no input.</summary>
@@ -73,6 +74,17 @@ public sealed class GameWindow : IDisposable
     {
         _speaker?.Dispose();
         Raylib.CloseWindow();
+    }
+
+    private static void ShowSystemCursor(bool shown)
+    {
+        if (shown == !Raylib.IsCursorHidden())
+            return;
+
+        if (shown)
+            Raylib.ShowCursor();
+        else
+            Raylib.HideCursor();
     }
 
     private static GameWindow Create(string title, Vector2 size, ConfigFlags flags)

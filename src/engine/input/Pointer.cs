@@ -15,6 +15,9 @@ public static class Pointer
 
     public static bool WentUp { get; internal set; }
 
+    /// <summary>Whether the window shows the system's own mouse pointer; a scene may draw a picture of one instead.</summary>
+    public static bool ShowsSystemCursor { get; set; } = true;
+
     /// <summary>Hides this frame's press from everyone who polls for it later, as a modal overlay must.</summary>
     public static void Swallow() => WentDown = false;
 }
