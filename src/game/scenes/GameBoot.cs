@@ -9,7 +9,7 @@ public static class GameBoot
     public const string FirstScene = IntroManager.SceneName;
 
     /// <summary>The scenes that developers start on their own, with <c>--scene</c>.</summary>
-    public static IReadOnlyList<string> TestScenes { get; } = [FrameworkScene.Name, PrototypeScene.Name, VaultScene.Name];
+    public static IReadOnlyList<string> TestScenes { get; } = [CombatScene.Name, FrameworkScene.Name, PrototypeScene.Name, VaultScene.Name];
 
     public static void Start(string firstScene = FirstScene)
     {
@@ -39,6 +39,7 @@ public static class GameBoot
 
         Stage.Define(IntroManager.SceneName, IntroScene.Build);
         Stage.Define(MainScene.Name, MainScene.Build);
+        Stage.Define(CombatScene.Name, CombatScene.Build);
         Stage.Define(VaultScene.Name, VaultScene.Build);
         Stage.Define(FrameworkScene.Name, FrameworkScene.Build);
         Stage.Define(PrototypeScene.Name, PrototypeScene.Build);

@@ -38,6 +38,13 @@ public sealed partial class Environment
 
     private void BringInEnemy(Action? onUpdate)
     {
+        // A scene without the fight's flow brings in nobody; the pan only takes its time.
+        if (!MainManager.Inst.IsAlive())
+        {
+            Tweens.Timer(PanningDuration, () => IsPanning = false);
+            return;
+        }
+
         var stand = MainManager.Inst.EnemyLocationDefault.Position;
         var waiting = stand + Vector3.Right * ChunkWidth;
         EnemyRoot.Position = waiting;

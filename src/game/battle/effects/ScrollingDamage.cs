@@ -21,12 +21,16 @@ public sealed class ScrollingDamage : Component
     public static void ShowDamage(Vector3 worldPosition, Character.HitArgs hitArgs, bool rightDirection)
     {
         var flow = MainManager.Inst;
-        if (!flow.IsAlive())
-            return;
+        if (flow.IsAlive())
+            ShowDamage(flow.UIFxGroupUpperLayer, flow.ToScreen(worldPosition), hitArgs, rightDirection);
+    }
 
+    /// <summary>Shows the number on a layer of the caller's, at a place on the screen.</summary>
+    public static void ShowDamage(RectNode layer, Vector3 screenPosition, Character.HitArgs hitArgs, bool rightDirection)
+    {
         var number = GameDatabase.Global.ScrollingDamagePrefab();
-        flow.UIFxGroupUpperLayer.AddChild(number.MyRect).Name = $"Scrolling Damage {hitArgs.DamageAmount}";
-        number.MyRect.Position = flow.ToScreen(worldPosition);
+        layer.AddChild(number.MyRect).Name = $"Scrolling Damage {hitArgs.DamageAmount}";
+        number.MyRect.Position = screenPosition;
         number.DamageText.Color = number.ColorOf(hitArgs);
         number.DamageText.Value = TextOf(hitArgs);
         number.Jump(rightDirection ? Drift : -Drift);

@@ -3,7 +3,6 @@ namespace LunchPunch.Battle;
 /// <summary>The pouch on an enemy's belt, which bursts into gems when the enemy falls.</summary>
 public sealed class GemPouch : Component
 {
-    private const string DeveloperScene = "Dosk Development";
     private const float BounceSeconds = 1;
     private const float FlightSeconds = 0.5f;
 
@@ -35,7 +34,7 @@ public sealed class GemPouch : Component
             SpawnGem();
 
         Node.SetActive(false);
-        if (Stage.ActiveScene.Name == DeveloperScene)
+        if (Stage.ActiveScene.Name == DoskDevelopment.SceneName)
             CharacterGemsPouch = Node.AddChild(Replacement());
     }
 

@@ -21,6 +21,9 @@ public sealed partial class Pet : Equipable
     /// <summary>The slots that only their own motion may take.</summary>
     private static readonly string[] NamedSlots = [EntranceSlot, MoveSlot, MoveBackwardsSlot, WinSlot];
 
+    /// <summary>Where pets stand in a scene without the fight's flow, such as the developers' combat scene.</summary>
+    public static Node? StandWithoutFlow { get; set; }
+
     public bool IsFlying { get; init; }
 
     /// <summary>The first is the main idle; the others are played now and then for a change.</summary>
@@ -52,6 +55,8 @@ public sealed partial class Pet : Equipable
     {
         if (MainManager.Inst.IsAlive())
             MainManager.Inst.PetSpawnPoint.AddChild(Node);
+        else
+            StandWithoutFlow?.AddChild(Node);
         Node.LocalReset();
         TakeSlots();
         DefaultPos = _goal = Node.Position;

@@ -88,10 +88,19 @@ public abstract class Player : Managed
 
     public virtual void BindCharacter(Character character)
     {
-        _character = character;
+        TakeCharacter(character);
         character.OnGetHit += hit => TakeHit(character, hit);
         character.OnComboEnded += ComboOver;
+    }
+
+    /// <summary>The fighter stands for the side, which shows its looks; its hits and combos are left to the caller.</summary>
+    public void TakeCharacter(Character character)
+    {
+        _character = character;
+        character.CharacterPlayer = this;
         character.CharacterCustomisation.OnSkinChange += look => OnLookChange?.Invoke(look);
+        if (character.CharacterCustomisation.SkinThemes is { } worn)
+            OnLookChange?.Invoke(worn);
     }
 
     public virtual void DealDamage(int damageCount, bool canSurvive) => Damage(damageCount, canSurvive);

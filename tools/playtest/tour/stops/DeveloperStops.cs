@@ -17,6 +17,17 @@ internal sealed class DeveloperStops : TourStops
         Shot("developer-panel");
     }
 
+    public void CombatScene()
+    {
+        Boot(firstScene: Scenes.CombatScene.Name);
+        Run(2.5f);
+        Shot("developer-combat-scene");
+        var controls = Stage.Find<DoskDevelopment>()!;
+        this.Click(controls.ButtonsHolder.FindNamed(nameof(DoskDevelopment.InitiatePlayerCombat))!);
+        Run(1.2f);
+        Shot("developer-combat-scene-combo");
+    }
+
     public void FrameworkScene()
     {
         Boot(firstScene: Scenes.FrameworkScene.Name);
