@@ -18,7 +18,7 @@ public sealed class SurroundingsTests : IDisposable
     [Theory]
     [InlineData("--data-dir DIR --fast", ExitCode.BadOption, "--fast")]
     [InlineData("--data-dir DIR --config", ExitCode.BadOption, "--config")]
-    [InlineData("--data-dir DIR --scene Nowhere", ExitCode.BadOption, "Framework, Prototype, Vault")]
+    [InlineData("--data-dir DIR --scene Nowhere", ExitCode.BadOption, "Combat, Framework, Prototype, Vault")]
     [InlineData("--data-dir DIR --config DIR/missing.json", ExitCode.CannotStart, "missing.json")]
     [InlineData("--data-dir DIR --config DIR", ExitCode.CannotStart, "configuration file")]
     [InlineData("--data-dir DIR/preferences.json/below", ExitCode.CannotStart, "data folder")]
