@@ -6,6 +6,7 @@ public sealed class LevelRule : ContentRule
 {
     private const int Environments = 6;
     private const int SwapStepLength = 8;
+    private const int BossEvery = 5;
 
     protected override void Check()
     {
@@ -42,6 +43,7 @@ public sealed class LevelRule : ContentRule
         Expect(campaign.Main.Length > 0 && campaign.Extra.Length > 0, campaign.Mode, "main and extra levels");
         Expect(campaign.Main[0].Level.LevelType != LevelType.Boss, campaign.Main[0].Source,
             "no boss in the first level");
+        CheckOrder(campaign);
         foreach (var read in campaign.Main.Concat(campaign.Extra))
         {
             var (level, _, source) = read;
@@ -58,6 +60,34 @@ public sealed class LevelRule : ContentRule
         else
             Expect(false, campaign.Mode, "a tutorial with steps");
     }
+
+    /// <summary>A boss every fifth level; each obstacle brought in alone before it is mixed; no board twice.</summary>
+    private void CheckOrder(Campaign campaign)
+    {
+        HashSet<int> known = [];
+        HashSet<string> boards = [];
+        foreach (var (number, (level, _, source)) in campaign.Main.Concat(campaign.Extra).Index())
+        {
+            Expect((number + 1) % BossEvery == 0 == (level.LevelType == LevelType.Boss), source, "a boss on every fifth level and on no other");
+
+            var obstacles = level.CellFieldData.Cells.Select(Obstacle).Where(kind => kind >= 0).ToHashSet();
+            var brought = obstacles.Except(known).ToList();
+            Expect(brought.Count == 0 || (number < campaign.Main.Length && obstacles.Count == 1), source,
+                "a new obstacle on a main level of its own");
+            known.UnionWith(obstacles);
+
+            string board = string.Join(' ', level.CellFieldData.Cells.Select(cell => $"{cell.type}.{cell.variation}.{cell.Health}"));
+            Expect(boards.Add(board), source, "a board that no other level has");
+        }
+    }
+
+    /// <summary>The obstacle that a cell holds, by its kind; -1 for a gem.</summary>
+    private static int Obstacle(ECell cell) => cell.type switch
+    {
+        ECell.ActionType => ECell.ActionType * 10,
+        ECell.PlainType when cell.variation != ECell.Open => cell.variation,
+        _ => -1,
+    };
 
     private void CheckBoss(Level level, string source)
     {
