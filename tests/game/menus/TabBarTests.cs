@@ -32,6 +32,26 @@ public sealed class TabBarTests : GameRun
         Assert.Equal(Bar.IdleImage, Bar.NavigationButtons[DialogNavigation.FightersTab].Sprite);
     }
 
+    [Fact]
+    public void TheLoadoutsTabStaysSelectedUnderTheSettingsAndAnotherThatTakesItsPlaceStaysSelectedAfterItsFade()
+    {
+        BootToHome(SaveAt(4));
+        PressTab(DialogNavigation.LoadoutTab);
+
+        this.Click(MainReferencer.Widgets.CoinWidget.Node.Parent!.FindNamed("Settings")!);
+        Run(1);
+        this.Click(Dialogs.DialogSettings.Node.FindNamed("Close")!);
+        Run(1);
+        Assert.True(Dialogs.DialogLoadout.Node.IsActive);
+        Assert.Equal(DialogNavigation.LoadoutTab, Bar.SelectedTab);
+
+        PressTab(DialogNavigation.FightersTab);
+        Assert.Equal(DialogNavigation.FightersTab, Bar.SelectedTab);
+
+        PressTab(DialogNavigation.FightersTab);
+        Assert.True(IsShown(Dialogs.DialogIntro));
+    }
+
     [Theory]
     [InlineData(1, "LEVEL 2", false, "LEVEL 4")]
     [InlineData(2, "Equipment", true, "LEVEL 4")]

@@ -31,9 +31,14 @@ public sealed class DialogLoadout : Dialog
 
     protected override void OnOpen() => Weapons.Node.SetActive(false);
 
+    /// <summary>
+    /// The tab's selection goes with the close and not when the weapons go out of sight, since the settings hide
+    /// them for a while and another tab may already be selected by the end of the fade.
+    /// </summary>
     protected override void OnClose()
     {
         if (Node.IsActive)
             ActiveCategory = NoCategory;
+        MainReferencer.Dialogs.DialogNavigation.SetButtonsSelection(DialogNavigation.NoTab);
     }
 }

@@ -107,7 +107,6 @@ public sealed partial class WeaponCategory
         base.OnDisable();
         StopSlide();
         WeaponInfo.Close();
-        MainReferencer.Dialogs.DialogNavigation.SetButtonsSelection(DialogNavigation.NoTab);
         CardOptions.Close();
         ResetPageView();
     }
