@@ -8,5 +8,6 @@ var root = new RootCommand("Plays, photographs and measures Lunch Punch.")
     new CampaignCommand(),
     new MonkeyCommand(),
     new SoundsCommand(),
+    new KillCommand(),
 };
 return root.Parse(args).Invoke();

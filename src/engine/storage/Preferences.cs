@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 
@@ -48,6 +49,7 @@ public static class Preferences
                 DataFolder.Store.Write(BackupName, _soundFile);
             DataFolder.WriteBytes(FileName, bytes);
             (_soundFile, _changed) = (bytes, false);
+            EngineLog.Info($"Saved {FileName}, fingerprint {Fingerprint(bytes)}");
         }
         catch (IOException exception)
         {
@@ -56,6 +58,12 @@ public static class Preferences
 
         return !_changed;
     }
+
+    /// <summary>
+    /// Names one content of the file, as each completed save tells it: whatever stops the game, the file holds the
+    /// last one told or a later one.
+    /// </summary>
+    public static string Fingerprint(byte[] bytes) => Convert.ToHexString(SHA256.HashData(bytes), 0, 8);
 
     private static Dictionary<string, string> ReadBest()
     {

@@ -1,0 +1,88 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+using Engine.Storage;
+
+namespace LunchPunch.Playtest;
+
+/// <summary>
+/// The game as a player starts it, in a window on an X display, on a data folder of the caller's. It listens to what
+/// the game prints: the saves that it has completed, and its errors.
+/// </summary>
+internal sealed partial class RealGame : IDisposable
+{
+    private readonly Process _process;
+    private readonly Stopwatch _age = Stopwatch.StartNew();
+    private readonly Lock _gate = new();
+    private readonly List<string> _writes = [];
+    private readonly List<string> _errors = [];
+
+    public RealGame(string display, string dataFolder)
+    {
+        string launcher = typeof(Launcher.Launch).Assembly.Location;
+        _process = Process.Start(new ProcessStartInfo("dotnet", [launcher, "--data-dir", dataFolder])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["LC_ALL"] = "C" },
+        })!;
+        _process.OutputDataReceived += (_, line) => Heard(line.Data);
+        _process.ErrorDataReceived += (_, line) => Heard(line.Data);
+        _process.BeginOutputReadLine();
+        _process.BeginErrorReadLine();
+
+        // Should this tool be stopped, the game goes with it.
+        AppDomain.CurrentDomain.ProcessExit += KillWithTool;
+    }
+
+    public TimeSpan Age => _age.Elapsed;
+
+    public bool HasEnded => _process.HasExited;
+
+    public int ExitCode => _process.ExitCode;
+
+    /// <summary>The fingerprints of the saves that the game has told of, in their order.</summary>
+    public IReadOnlyList<string> Writes => Copy(_writes);
+
+    /// <summary>Every error that the game logged, and anything that it printed about a crash.</summary>
+    public IReadOnlyList<string> Errors => Copy(_errors);
+
+    /// <summary>Sends SIGKILL to this process alone, and waits until all that it printed has been read.</summary>
+    public void Kill()
+    {
+        if (!_process.HasExited)
+            _process.Kill(entireProcessTree: false);
+        _process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        AppDomain.CurrentDomain.ProcessExit -= KillWithTool;
+        Kill();
+        _process.Dispose();
+    }
+
+    private void KillWithTool(object? sender, EventArgs e) => Kill();
+
+    private void Heard(string? line)
+    {
+        if (line is null)
+            return;
+
+        lock (_gate)
+        {
+            if (SavedLine().Match(line) is { Success: true } saved)
+                _writes.Add(saved.Groups[1].Value);
+            else if (line.StartsWith("error:", StringComparison.Ordinal) || line.Contains("Unhandled exception", StringComparison.Ordinal))
+                _errors.Add(line);
+        }
+    }
+
+    private List<string> Copy(List<string> lines)
+    {
+        lock (_gate)
+            return [.. lines];
+    }
+
+    [GeneratedRegex($@"^Saved {Preferences.FileName}, fingerprint ([0-9A-F]+)$")]
+    private static partial Regex SavedLine();
+}
