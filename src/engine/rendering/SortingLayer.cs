@@ -4,7 +4,8 @@ namespace Engine.Rendering;
 public enum SortingLayer
 {
     /// <summary>
-    /// Behind every mesh, whatever its depth. Far cheaper to draw: use it for skies and large scenery.
+    /// Behind everything else, whatever its depth, and far cheaper to draw: use it for skies and scenery that the
+    /// fight never passes behind. Its pictures lie behind its meshes, which hide one another at plain resolution.
     /// </summary>
     Backdrop = -1,
 

@@ -12,6 +12,9 @@ internal sealed class DrawList
     /// <summary>The first place that is not in the backdrop.</summary>
     public int EndOfBackdrop { get; private set; }
 
+    /// <summary>The first mesh of the backdrop, which lies after all of the backdrop's flat pictures.</summary>
+    public int StartOfFarMeshes { get; private set; }
+
     /// <summary>The first place that is over everything.</summary>
     public int StartOfOverlay { get; private set; }
 
@@ -64,28 +67,32 @@ internal sealed class DrawList
         }
     }
 
-    // Solid meshes go from near to far, so that hidden pixels are never shaded; all else goes from far to near.
-    private void Add(Renderer renderer, float depth) => _entries.Add(renderer switch
+    // Solid meshes go from near to far, so that hidden pixels are never shaded; all else goes from far to near. Meshes
+    // are either among the fight's or, in the backdrop, behind its flat pictures, which lie behind every mesh.
+    private void Add(Renderer renderer, float depth)
     {
-        MeshRenderer { Material.Color.A: >= 1 } =>
-            new Entry(renderer, (SortingLayer.Default, int.MinValue, depth, _entries.Count)),
-        MeshRenderer => new Entry(renderer, (SortingLayer.Default, renderer.SortingOrder, -depth, _entries.Count)),
-        _ => new Entry(renderer, (renderer.SortingLayer, renderer.SortingOrder, -depth, _entries.Count)),
-    });
+        bool isMesh = renderer is MeshRenderer;
+        var layer = isMesh && renderer.SortingLayer != SortingLayer.Backdrop ? SortingLayer.Default : renderer.SortingLayer;
+        bool isFarMesh = isMesh && layer == SortingLayer.Backdrop;
+        _entries.Add(renderer is MeshRenderer { Material.Color.A: >= 1 }
+            ? new Entry(renderer, (layer, isFarMesh, int.MinValue, depth, _entries.Count))
+            : new Entry(renderer, (layer, isFarMesh, renderer.SortingOrder, -depth, _entries.Count)));
+    }
 
     private void Sort()
     {
         _entries.Sort();
-        EndOfBackdrop = StartOfOverlay = 0;
+        EndOfBackdrop = StartOfOverlay = StartOfFarMeshes = 0;
         foreach (var entry in _entries)
         {
             EndOfBackdrop += entry.Place.Layer < SortingLayer.Default ? 1 : 0;
+            StartOfFarMeshes += entry.Place.Layer < SortingLayer.Default && !entry.Place.IsFarMesh ? 1 : 0;
             StartOfOverlay += entry.Place.Layer <= SortingLayer.Default ? 1 : 0;
         }
     }
 
     public readonly record struct Entry(
-        Renderer Renderer, (SortingLayer Layer, int Order, float Depth, int Arrival) Place)
+        Renderer Renderer, (SortingLayer Layer, bool IsFarMesh, int Order, float Depth, int Arrival) Place)
         : IComparable<Entry>
     {
         public int CompareTo(Entry other) => Place.CompareTo(other.Place);

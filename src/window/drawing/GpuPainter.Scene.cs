@@ -42,10 +42,12 @@ internal sealed partial class GpuPainter
         while (end > 0 && list.All[end - 1].Renderer is not MeshRenderer)
             end--;
 
-        int start = Math.Min(list.EndOfBackdrop, end);
-        PaintAll(list.All[..start]);
-        if (list.MeshBounds() is { } bounds)
-            PaintWithDepth(list.All[start..end], _pass.PixelsOf(bounds), supersampling);
+        int start = list.EndOfBackdrop;
+        end = Math.Max(start, end);
+        var pixels = list.MeshBounds() is { } bounds ? _pass.PixelsOf(bounds) : default;
+        PaintBackdrop(list, pixels, supersampling);
+        if (start < end)
+            PaintWithDepth(list.All[start..end], pixels, supersampling);
         PaintAll(list.All[end..]);
         _spareLists.Push(list);
         _fade = outerFade;
@@ -64,7 +66,7 @@ internal sealed partial class GpuPainter
         (_pass, ViewRotation) = (Pass.Through(camera, frame).ClippedTo(crop), camera.Node.Rotation);
         var list = TakeList();
         list.Gather(camera);
-        PaintAll(list.All[..list.EndOfBackdrop]);
+        PaintBackdrop(list, _pass.Clip, supersampling: 1);
 
         var middle = list.All[list.EndOfBackdrop..list.StartOfOverlay];
         if (HasMesh(middle))
@@ -74,6 +76,16 @@ internal sealed partial class GpuPainter
 
         PaintAll(list.All[list.StartOfOverlay..]);
         _spareLists.Push(list);
+    }
+
+    // Far meshes have a layer with depth of their own, behind everything else that has depth. At plain resolution, it
+    // fills a quarter of the pixels that the same meshes would among the fight's.
+    private void PaintBackdrop(DrawList list, Rect pixels, int supersampling)
+    {
+        var backdrop = list.All[..list.EndOfBackdrop];
+        PaintAll(backdrop[..list.StartOfFarMeshes]);
+        if (list.StartOfFarMeshes < backdrop.Length)
+            PaintWithDepth(backdrop[list.StartOfFarMeshes..], pixels, supersampling);
     }
 
     private static bool HasMesh(ReadOnlySpan<DrawList.Entry> entries)

@@ -64,6 +64,9 @@ public static class BackdropLayout
             .. CloudRows(scenery, emitters),
             .. scenery.Extras.Select(extra => extra()),
         ]);
+        // All of it lies behind the fighters, which stand in front of its first props and on its ground.
+        foreach (var mesh in items.environment!.FindAllBelow<MeshRenderer>(includeInactive: true))
+            mesh.SortingLayer = SortingLayer.Backdrop;
         items.originalGroundItems = [.. chunks];
         (items.StartChunks, items.EndChunks, items.Sky) = ([start, startVariant], [end, endVariant], scenery.Sky);
         items.GatherAllProps();
