@@ -78,18 +78,14 @@ public static class CombatScene
         return spot;
     }
 
-    // Over everything, and never in the way of a press.
+    // The tutorial's finger, over everything and never in the way of a press.
     private static Node Cursor()
     {
-        var picture = Icon(Icons.Hand, 120);
-        picture.RectNode.Pivot = new Vector2(0.41f, 0.93f);
+        var (idle, pressed) = (Sprite.Load("board/finger"), Sprite.Load("board/finger_pressed"));
+        var picture = Icon(idle, 150);
+        picture.RectNode.Pivot = new Vector2(0.3f, 0.8f);
         var canvas = Canvas.Create("Debug cursor", order: 100).Holding(picture);
         canvas.Require<Canvas>().TakesPointer = false;
-        return canvas.With(new DebugCursor
-        {
-            CursorImage = picture,
-            IdleCursorSprite = Icons.Hand,
-            ClickedCursorSprite = Icons.HandPressed,
-        });
+        return canvas.With(new DebugCursor { CursorImage = picture, IdleCursorSprite = idle, ClickedCursorSprite = pressed });
     }
 }

@@ -27,7 +27,6 @@ public static class Icons
     public static Sprite GemPile => Sprite.Load("icons/gem_pile");
     public static Sprite Gift => Sprite.Load("icons/gift");
     public static Sprite Hand => Sprite.Load("icons/hand");
-    public static Sprite HandPressed => Sprite.Load("icons/hand_pressed");
     public static Sprite Heart => Sprite.Load("icons/heart");
     public static Sprite Home => Sprite.Load("icons/home");
     public static Sprite Info => Sprite.Load("icons/info");

@@ -46,6 +46,27 @@ public sealed class TestSceneTests : GameRun
     }
 
     [Fact]
+    public void PrototypeModelsShowInPlaceOfThePicturesAndTurnBackWhenLeft()
+    {
+        Boot(firstScene: PrototypeScene.Name);
+        Run(1);
+        var pieces = Stage.FindAll<Dosk_ConnectObjects>();
+        var (flat, model) = (pieces.First(piece => piece.Is2D), pieces.First(piece => !piece.Is2D));
+        Assert.Equal((false, true), (flat.FoodModel!.Node.IsActive, flat.FlatIconObject.IsActive));
+        Assert.Equal((true, false), (model.FoodModel!.Node.IsActive, model.FlatIconObject.IsActive));
+        Assert.Same(model.FoodMeshes[model.ID], model.FoodModel.Mesh);
+
+        var rest = model.FoodModel.Node.LocalRotation;
+        model.IsSelected = true;
+        Run(1.5f);
+        Assert.NotEqual(rest, model.FoodModel.Node.LocalRotation);
+        model.IsSelected = false;
+        Run(1);
+        Assert.Equal(Vector3.One, model.Node.LocalScale);
+        Assert.True(Quaternion.Dot(rest, model.FoodModel.Node.LocalRotation) > 0.9999f);
+    }
+
+    [Fact]
     public void EveryTestSceneStartsWithoutAnError()
     {
         foreach (string scene in GameBoot.TestScenes)

@@ -46,6 +46,10 @@ internal sealed class DeveloperStops : TourStops
         Hold([.. pieces.Take(3).Select(piece => ((RectNode)piece.Node).WorldRect.Center)]);
         Run(0.4f);
         Shot("developer-prototype-scene");
+        Input.Release(Pointer.Position);
+        Hold([.. pieces.Skip(8).Take(3).Select(piece => ((RectNode)piece.Node).WorldRect.Center)]);
+        Run(0.7f);
+        Shot("developer-prototype-scene-models");
     }
 
     public void VaultScene()
