@@ -34,6 +34,7 @@ public sealed class GameWindow : IDisposable
         FitMonitor();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         window._speaker = Speaker.TryOpen();
+        Device.ClipboardWriter = Raylib.SetClipboardText;
         return window;
     }
 

@@ -14,6 +14,19 @@ public static class Device
     /// <summary>What the platform does with an address; false is a refusal.</summary>
     public static Func<string, bool>? UrlOpener { get; set; }
 
+    /// <summary>What the platform does with text for its clipboard; without one, nothing can be copied.</summary>
+    public static Action<string>? ClipboardWriter { get; set; }
+
+    /// <returns>False when there is no clipboard.</returns>
+    public static bool CopyToClipboard(string text)
+    {
+        if (ClipboardWriter is null)
+            return false;
+
+        ClipboardWriter(text);
+        return true;
+    }
+
     /// <summary>Shows a web page or a store page.</summary>
     /// <returns>False when the address is refused.</returns>
     public static bool OpenUrl(string address) => UrlOpener?.Invoke(address) ?? false;

@@ -176,6 +176,7 @@ public sealed partial class DebugController
         new(nameof(UnlockAllOutfits), UnlockAllOutfits),
         new(nameof(GenerateOfflineCoins), GenerateOfflineCoins),
         new(nameof(ShowRateUs), ShowRateUs),
+        new(nameof(CopyWeaponInfoToClipboard), CopyWeaponInfoToClipboard),
         new(nameof(ShowNoAds), ShowNoAds),
         new(nameof(SkipRewardAds), SkipRewardAds),
         new(nameof(AddPersistentCoinAmount), AddPersistentCoinAmount),

@@ -178,6 +178,25 @@ public sealed class DeveloperPanelTests : GameRun
     }
 
     [Fact]
+    public void TheWeaponCollectionIsCopiedAsATableAndWithoutAClipboardNothingClaimsSo()
+    {
+        BootToDeveloperHome();
+        string? copied = null;
+        Device.ClipboardWriter = text => copied = text;
+        WeaponSystem.Weapons[1].CollectedCards = 4;
+        Press("CopyWeaponInfoToClipboard");
+
+        string[] rows = copied!.Split('\n');
+        Assert.Equal(["name,rarity,isUnlocked,level,cards", $"{GameDatabase.Global.Weapons[1].Name},Common,False,0,4"], rows[..2]);
+        Assert.Equal(WeaponSystem.Weapons.Length + 1, rows.Length);
+        Assert.Contains("Weapon collection data written to clipboard", Logged.Warnings);
+
+        Device.ClipboardWriter = null;
+        Press("CopyWeaponInfoToClipboard");
+        Assert.Single(Logged.Warnings, line => line.Contains("written to clipboard", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void TheCountdownCircleCountsDownAndAsksForItsAd()
     {
         BootToDeveloperHome();
