@@ -9,5 +9,6 @@ var root = new RootCommand("Plays, photographs and measures Lunch Punch.")
     new MonkeyCommand(),
     new SoundsCommand(),
     new KillCommand(),
+    new PromoServerCommand(),
 };
 return root.Parse(args).Invoke();

@@ -3,7 +3,7 @@ namespace LunchPunch.Battle;
 /// <summary>The game's page on the web site of the app store.</summary>
 public static class RateUsLink
 {
-    private const string Store = "https://store.example";
+    public const string Store = "https://store.example";
 
     public static string Link => $"{Store}/store/apps/details?id={Host.Identifier}";
 

@@ -76,6 +76,6 @@ public sealed partial class QKManager
         if (InitCount > 1)
             QKUtils.TrackError($"QelKit.init() method was called {InitCount} times.");
 
-        // PENDING(cross-promotion): CrossPromo.Init();
+        CrossPromo.Init();
     }
 }

@@ -43,6 +43,9 @@ public static partial class QKUtils
         return null;
     }
 
+    /// <summary>The store that the build is for: 0 for the phone's own store, 1 for the other.</summary>
+    public static int GetQKStore() => 0;
+
     /// <summary>Puts one of the SDK's canvases at the SDK's place among the canvases.</summary>
     public static void SetupCanvas(Node canvas) => canvas.Require<Canvas>().Order = QKManager.Instance.Config.canvasSortingOrder;
 

@@ -22,6 +22,10 @@ public static class QelKitApp
     /// <summary>A setting of the platform, which supplies it before <see cref="Init"/>.</summary>
     public static string ApplicationKey { get; set; } = "";
 
+    /// <inheritdoc cref="QelKitConfig.crossPromoServer"/>
+    public static string CrossPromoServer { get; set; } = "";
+
     /// <summary>Runs once, before the first scene loads.</summary>
-    public static void Init() => QelKit.init(new QelKitConfig { appKey = ApplicationKey });
+    public static void Init() =>
+        QelKit.init(new QelKitConfig { appKey = ApplicationKey, crossPromoServer = CrossPromoServer });
 }

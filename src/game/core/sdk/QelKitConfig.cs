@@ -44,6 +44,9 @@ public sealed class QelKitConfig
 
     public string playerId = "";
 
+    /// <summary>The address of the promotion server, such as "https://host:port"; empty asks no server.</summary>
+    public string crossPromoServer = "";
+
     internal string ToInitMessage() => new JsonObject
     {
         ["appKey"] = appKey,

@@ -8,9 +8,8 @@ public sealed partial class DialogIntro
     /// <summary>Time for the dialogs that are coming or going to do so.</summary>
     private const float SettleSeconds = 0.2f;
 
-    /// <summary>The free spot for the cross-promotion box.</summary>
-    // PENDING(cross-promotion): becomes "required CrossPromo QelKitPromo"; see HomeLayout.
-    public required RectNode PromoSpot { get; init; }
+    /// <summary>The cross-promotion box.</summary>
+    public required CrossPromo QelKitPromo { get; init; }
 
     private static bool IsRatingDue =>
         Game.CurrentLevel >= Balance.Config.ShowRateAfterLevel && !(Game.RateUsClicked && QelKit.IsRateAppPopupShown());
@@ -79,11 +78,9 @@ public sealed partial class DialogIntro
 
     private void TryShowCrossPromo()
     {
-        // PENDING(cross-promotion): QelKitPromo.Show()
         if (IsDialogIntroFocused() && QelKit.IsRateAppPopupShown())
-            PromoSpot.SetActive(true);
+            QelKitPromo.Show();
     }
 
-    // PENDING(cross-promotion): QelKitPromo.Hide()
-    private void HideCrossPromo() => PromoSpot.SetActive(false);
+    private void HideCrossPromo() => QelKitPromo.Hide();
 }

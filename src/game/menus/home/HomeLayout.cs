@@ -20,7 +20,7 @@ public static class HomeLayout
             ShadeFromBelow(980),
             Box(LevelMapLayout.Build().Out(out var map)).At(Alignment.UpperCenter, 0, -240).Out(out var header),
             Box(CombatPower(out var power)).At(-385, 440).Out(out var powerHolder),
-            Box().Sized(240).At(390, 420).Hidden().Out(out var promoSpot),
+            PromoBoxLayout.Build().At(390, 420).Out(out var promo),
             Box(holders).Stretched(),
             Box(Box(PlayButton()).Out(out var pulse)).At(Alignment.LowerCenter, 0, PlayY).Out(out var play),
             Welcome().Out(out var welcome));
@@ -35,7 +35,7 @@ public static class HomeLayout
             CombatPowerText = power,
             Upgrades = cards,
             WidgetLevelMap = map,
-            PromoSpot = promoSpot,
+            QelKitPromo = promo,
             RaycastBlock = blocker,
             Welcome = welcome,
         });

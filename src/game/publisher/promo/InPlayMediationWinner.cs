@@ -1,0 +1,7 @@
+namespace QelKitInternal;
+
+public enum InPlayMediationWinner
+{
+    CrossPromo = 0,
+    InPlay = 1,
+}
