@@ -68,6 +68,8 @@ internal sealed class CampaignRun(int seed, bool swapMode, bool strong = false) 
         player.PlayPressed += BeginAttempt;
         player.Moved += cells => Current!.Move(cells);
         player.Revived += () => Current!.Revives++;
+        player.AdWatched += () => Current?.Ads += 1;
+        player.WeaponTakenUp += () => Current!.WeaponsTakenUp++;
         CountCoins();
 
         for (double lastInput = Time.Real; Won <= lastWon; _run.Logged.FailOnErrors())
@@ -142,7 +144,7 @@ internal sealed class CampaignRun(int seed, bool swapMode, bool strong = false) 
 
         level.Reported = true;
         Console.WriteLine(level.Describe(CurrencySystem.Coins));
-        Console.WriteLine($"          {level.Sources(_run.Tracked)}; {Power()}");
+        Console.WriteLine($"          {level.Sources(_run.Tracked)}; {level.Ads} ads, {level.WeaponsTakenUp} weapons taken up; {Power()}");
     }
 
     /// <summary>The player's upgrade levels and what they come to.</summary>
@@ -150,7 +152,7 @@ internal sealed class CampaignRun(int seed, bool swapMode, bool strong = false) 
         $"damage {Game.LevelDamage} ({Balance.PlayerDamagePower(Game.LevelDamage)} a blow), "
         + $"health {Game.LevelHealth} ({Balance.PlayerHealth(Game.LevelHealth)}), tip jar {Game.LevelCritical}, "
         + $"power {Balance.CalculateCombatPower(Game.LevelDamage, Game.LevelHealth)}, "
-        + $"{WeaponSystem.Weapons.Count(weapon => weapon.IsUnlocked)} weapons";
+        + $"{WeaponSystem.CountOwnedItems() - 1} weapons, {WeaponSystem.WeaponSlots.Count(slot => slot.EquipedWeaponId > 0)} in slots";
 
     private string Summary(string outcome) =>
         $"{Mode}, {outcome}; {_levels.Sum(level => level.Attempts)} attempts, {_levels.Sum(level => level.Turns)} turns, "

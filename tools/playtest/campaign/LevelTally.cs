@@ -12,6 +12,11 @@ internal sealed class LevelTally(string name, int enemies, bool tracing)
     /// <summary>Lost fights that an ad turned round.</summary>
     public int Revives { get; set; }
 
+    /// <summary>The ads watched to their end, from the level's start to the start of the next.</summary>
+    public int Ads { get; set; }
+
+    public int WeaponsTakenUp { get; set; }
+
     public int Turns { get; private set; }
 
     /// <summary>The cells dragged through in all the moves; in swap mode each move is of two.</summary>

@@ -4,7 +4,7 @@ namespace LunchPunch.Playtest;
 /// A player who knows the game: takes every reward and every ad, buys what it can afford, plays on after a loss, and
 /// makes the best move on the board. It reads the screen, but acts by the pointer alone.
 /// </summary>
-internal sealed class GoodPlayer(GameRun run, InputLog inputs)
+internal sealed partial class GoodPlayer(GameRun run, InputLog inputs)
 {
     // A person takes a moment to read what has opened, and a second press would land on whatever comes next.
     private const float ReactionSeconds = 0.3f;
@@ -16,6 +16,12 @@ internal sealed class GoodPlayer(GameRun run, InputLog inputs)
 
     /// <summary>Raised as the revive is pressed after a lost fight.</summary>
     public event Action? Revived;
+
+    /// <summary>Raised as an ad is watched to its end.</summary>
+    public event Action? AdWatched;
+
+    /// <summary>Raised as a weapon is taken up in a fight.</summary>
+    public event Action? WeaponTakenUp;
 
     /// <summary>Raised as a move has been made on the board, with the number of cells dragged through.</summary>
     public event Action<int>? Moved;
@@ -47,7 +53,7 @@ internal sealed class GoodPlayer(GameRun run, InputLog inputs)
     private (string What, Action Act)? ChooseInput()
     {
         if (run.Ad is { } ad)
-            return Press(ad.FinishButton, "the ad's finish");
+            return Press(ad.FinishButton, "the ad's finish", AdWatched);
 
         // The newest pop-up may be drawn below an older one, whose answer then comes first.
         var popUps = Dialog.ActiveDialogs.Where(IsPopUp).Reverse().ToList();
@@ -55,11 +61,11 @@ internal sealed class GoodPlayer(GameRun run, InputLog inputs)
             return popUps.Select(Answer).FirstOrDefault(answer => answer is not null);
 
         if (Dialogs.DialogIntro.IsDialogIntroFocused() && GameRun.IsShown(Dialogs.DialogIntro))
-            return Upgrade() ?? Press(Dialogs.DialogIntro.ButtonPlay, "play", PlayPressed);
+            return Upgrade() ?? VisitTheMissions() ?? VisitTheWeapons() ?? Press(Dialogs.DialogIntro.ButtonPlay, "play", StartLevel);
 
         var weapon = MainReferencer.Widgets.WidgetWeaponActivator;
         if (run.IsPlayersTurn && weapon.IsArmed)
-            return Press(weapon.Node, "take up a weapon");
+            return Press(weapon.Node, "take up a weapon", WeaponTakenUp);
 
         if (run.IsPlayersTurn && run.Hand.FindMove(GameRun.Flow.CurrentEnemyStats) is { } move)
             return ("a move of " + move.Length, () => MakeMove(move));
@@ -85,8 +91,11 @@ internal sealed class GoodPlayer(GameRun run, InputLog inputs)
         DialogDailyLogin gift => Press(gift.ClaimButton.Node, "claim the daily gift"),
         DialogOfflineCoins tipJar => Press(tipJar.Node.FindNamed("Multiply")!, "the multiplied tip jar")
             ?? Press(tipJar.Node.FindNamed("Claim")!, "the tip jar"),
-        DialogMissions { InWinSequence: true } missions => Press(missions.SecondaryCloseButton, "go on from the missions"),
-        DialogMissions or DialogFighters or DialogLoadout => LeaveTab(),
+        DialogMissions { InWinSequence: true } missions => ClaimAMission(missions)
+            ?? Press(missions.SecondaryCloseButton, "go on from the missions"),
+        DialogMissions missions => ClaimAMission(missions) ?? LeaveTab(),
+        DialogLoadout loadout => TendWeapons(loadout.Weapons) ?? LeaveTab(),
+        DialogFighters => LeaveTab(),
         _ => FirstButton(dialog),
     };
 
