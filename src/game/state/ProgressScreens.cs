@@ -52,9 +52,8 @@ internal static class ProgressScreens
         dialogs.DialogWeaponUnlocked.OpenSpecificLoadout(equipableId, () =>
         {
             dialogs.DialogNavigation.NavigateTo(dialogs.DialogLoadout);
-            dialogs.DialogLoadout.NavigateToCategory(1);
-
-            // PENDING(loadout): Pets.EnableSelection(equipableId, animate: false).
+            dialogs.DialogLoadout.NavigateToCategory(DialogLoadout.PetsCategory);
+            dialogs.DialogLoadout.Pets.EnableSelection(equipableId, animate: false);
         });
     }
 

@@ -117,10 +117,10 @@ public sealed class WeaponPagesTests : GameRun
         Assert.Matches(@"^\+\d+\.\d\d%$", BuffLine.DisplayBuffValue(weapon, damage, false));
 
         Screen.WeaponInfo.OpenWeaponInfo(Baguette);
-        var line = Screen.WeaponInfo.BuffLines[0];
+        var line = Screen.WeaponInfo.WeaponBuffs[0];
         Assert.True(line.UpgradeHolder.ActiveSelf);
         Assert.DoesNotContain(',', line.UpgradePercentage.Value);
-        Assert.False(Screen.WeaponInfo.BuffLines[1].Node.ActiveSelf);
+        Assert.False(Screen.WeaponInfo.WeaponBuffs[1].Node.ActiveSelf);
 
         WeaponSystem.MaxAllWeaponLevels();
         Screen.WeaponInfo.UpdateUI();

@@ -17,11 +17,17 @@ internal sealed class MonkeyCommand : PlaytestCommand
         DefaultValueFactory = _ => 2,
     };
 
+    private readonly Option<string?> _from = new("--from")
+    {
+        Description = "Starts only from the saves whose name holds this, such as \"poor\" or \"rich\", in turn.",
+    };
+
     public MonkeyCommand()
         : base("monkey", "Random presses, drags, Back, focus loss and restarts, from saves at several stages.")
     {
         Add(_seeds);
         Add(_minutes);
+        Add(_from);
     }
 
     protected override (bool Passed, string Summary) Run(ParseResult arguments, int seed)
@@ -29,10 +35,13 @@ internal sealed class MonkeyCommand : PlaytestCommand
         var took = Stopwatch.StartNew();
         int seeds = arguments.GetValue(_seeds);
         float minutes = arguments.GetValue(_minutes);
+        var starts = StartingPoint.All.Where(start => start.Name.Contains(arguments.GetValue(_from) ?? "")).ToArray();
+        if (starts.Length == 0)
+            return (false, $"no save is named like \"{arguments.GetValue(_from)}\"");
         (int inputs, double played) = (0, 0);
         for (int each = seed; each < seed + seeds; each++)
         {
-            var outcome = PlayOne(each, minutes);
+            var outcome = PlayOne(each, starts[each % starts.Length], minutes);
             (inputs, played) = (inputs + outcome.Inputs, played + outcome.Played);
             if (outcome.Failure is { } failure)
             {
@@ -44,9 +53,9 @@ internal sealed class MonkeyCommand : PlaytestCommand
         return (true, $"{seeds} seeds, {inputs} inputs, {played / 60:0.0} min of game time in {took.Elapsed.TotalSeconds:0} s");
     }
 
-    private static (int Inputs, double Played, string? Failure) PlayOne(int seed, float minutes)
+    private static (int Inputs, double Played, string? Failure) PlayOne(int seed, StartingPoint start, float minutes)
     {
-        var run = new MonkeyRun(seed);
+        var run = new MonkeyRun(seed, start);
         try
         {
             run.Play(minutes);

@@ -14,13 +14,13 @@ internal sealed class MonkeyRun : GameRun
     private readonly MonkeyHand _hand;
     private double _played;
 
-    public MonkeyRun(int seed)
+    public MonkeyRun(int seed, StartingPoint start)
         : base(seed)
     {
         _chance = new Random(seed);
         Inputs = new InputLog(() => _played);
         _hand = new MonkeyHand(this, _chance, Inputs);
-        Start = StartingPoint.All[seed % StartingPoint.All.Length];
+        Start = start;
     }
 
     /// <summary>Stamped with the game time across restarts.</summary>

@@ -20,7 +20,7 @@ public static class CameraLayout
         View("Enemy finisher", from: new(-2.2f, 2, -9.2f), at: new(-0.3f, -0.72f, 0), seconds: 0.3f),
         View("Player combo", from: new(1.1f, 2.3f, -9.4f), at: new(0.6f, -0.74f, 0), seconds: 0.4f),
         View("Enemy combo", from: new(-1.1f, 2.3f, -9.4f), at: new(-0.6f, -0.74f, 0), seconds: 0.4f),
-        View("Loadout", from: new(3, 2.3f, -8.2f), at: new(-1, -0.7f, 0), seconds: 0.4f) with { OverrideBoss = true },
+        View("Loadout", from: new(3.1f, 2.1f, -7.6f), at: new(-1, 0.55f, 0), seconds: 0.4f) with { OverrideBoss = true },
     ];
 
     public static CameraStates Build()

@@ -4,8 +4,72 @@ namespace LunchPunch.Menus;
 
 public static class LoadoutLayout
 {
-    /// <summary>Over the game, so that the fighter shows what is tried on.</summary>
-    public static DialogLoadout Build() =>
-        Sheet(WeaponsLayout.Build().Out(out var weapons))
-            .AsDialog(new DialogLoadout { Weapons = weapons, AndroidCloseAction = true });
+    private const float RailX = 95;
+    private const float RailTopY = 350;
+    private const float RailPitch = 165;
+
+    /// <summary>Over the game, so that the fighter shows what is tried on; the categories' buttons run down the left.</summary>
+    public static DialogLoadout Build()
+    {
+        var weapons = WeaponsLayout.Build();
+        var pets = LoadoutCategoryLayout.Build("Pets", "loadout_pets", Icons.Paw, LoadoutManager.PetSlot);
+        var trinkets = LoadoutCategoryLayout.Build(
+            "Trinkets", "loadout_trinkets", Icons.Trinket, LoadoutManager.FirstTrinketSlot, LoadoutManager.SecondTrinketSlot);
+        LoadoutNavigation[] rail =
+        [
+            Category(DialogLoadout.WeaponsCategory, "loadout_weapons", Icons.Weapon, null),
+            Category(DialogLoadout.PetsCategory, "loadout_pets", Icons.Paw, pets),
+            Category(DialogLoadout.TrinketsCategory, "loadout_trinkets", Icons.Trinket, trinkets),
+        ];
+        var info = Hide(LoadoutInfoLayout.Build());
+        var cancel = Box(
+                Bubble(Label("loadout_choose_slot", TextSize.Body, TextStyles.Print)).At(0, 20),
+                Button("loadout_cancel", Tone.Danger).Sized(300, 120).At(0, -520)
+                    .OnClick((DialogLoadout dialog) => dialog.CancelSelection()))
+            .Stretched().Named("Cancel equip");
+        return Sheet(
+                weapons, Hide(pets), Hide(trinkets),
+                Box([.. rail.Select(button => button.RectNode)]).Stretched(),
+                Hide(LoadoutCardLayout.Options()).Out(out var options),
+                Hide(LoadoutCardLayout.Flying()).Out(out var flying),
+                info,
+                Hide(cancel))
+            .AsDialog(new DialogLoadout
+            {
+                Weapons = weapons,
+                LoadoutCardOptions = options,
+                EquipableLoadoutCard = flying,
+                LoadoutInfo = info,
+                CancelEquipButton = cancel,
+                Pets = pets,
+                Trinkets = trinkets,
+                NavigationButtons = rail,
+                AndroidCloseAction = true,
+            });
+    }
+
+    private static LoadoutNavigation Category(int index, string labelKey, Sprite icon, LoadoutCategory? category) =>
+        Box(
+                Picture(Surfaces.ActiveTab).Sized(160).OutNode(out var marker),
+                Picture(Surfaces.Round).Sized(130).At(0, 18),
+                Icon(icon, 96).At(0, 18),
+                Label(labelKey, TextSize.Smallest).At(0, -58).Out(out var label),
+                Icon(Icons.Lock, 56).At(44, 60).Hidden().Out(out var padlock))
+            .Named(labelKey).Sized(150)
+            .At(Alignment.MiddleLeft, RailX, RailTopY - index * RailPitch)
+            .AsButton(new LoadoutNavigation
+            {
+                CategoryIndex = index,
+                Category = category,
+                Text = label,
+                Navigator = marker,
+                Lock = padlock,
+            });
+
+    private static T Hide<T>(T element)
+        where T : IElement
+    {
+        element.Node.SetActive(false);
+        return element;
+    }
 }

@@ -56,18 +56,27 @@ public static class WeaponCardLayout
 
     public static EquippableCard Flying()
     {
-        var card = Box(
-                Rays(340).OutNode(out var rays),
-                Panel(Surfaces.CardOf(Rarity.Rare)).Stretched().Out(out var background),
-                Icon(null, 170).At(0, 10).Out(out var picture))
-            .Named("FlyingCard").Sized(Size.X, Size.Y);
+        var card = FlyingFace("FlyingCard", out var background, out var picture, out var rays);
         return card.As(new EquippableCard { CardBackground = background, WeaponImage = picture, ShiningRays = rays });
+    }
+
+    /// <summary>The card that flies into a slot, for weapons, pets and trinkets alike.</summary>
+    public static RectNode FlyingFace(string name, out Image background, out Image picture, out Node rays)
+    {
+        var face = Box(
+                Rays(340).OutNode(out var shining),
+                Panel(Surfaces.CardOf(Rarity.Rare)).Stretched().Out(out background),
+                Icon(null, 170).At(0, 10).Out(out picture))
+            .Named(name).Sized(Size.X, Size.Y);
+        rays = shining;
+        return face;
     }
 
     private static WeaponCard Card(WeaponCardLook look) =>
         new() { Look = look, LockDefault = Icons.Lock, LockUpgradable = Icons.LockOpen };
 
-    private static RectNode Face(out WeaponCardLook look)
+    /// <summary>The face that weapon, pet and trinket cards share.</summary>
+    public static RectNode Face(out WeaponCardLook look)
     {
         var picture = Icon(null, 176).At(0, 22).Rocking(5, 0.9f);
         var padlock = Icon(Icons.Lock, 64).At(Alignment.UpperLeft, 4, -4).Rocking(10, 0.5f);

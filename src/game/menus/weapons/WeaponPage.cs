@@ -7,8 +7,9 @@ public sealed class WeaponPage : Widget
     public const float RowPitch = 300;
     public const float Width = 609;
 
-    // Room under a focused card of a low row for its options' buttons.
-    private const float OptionsRoom = 220;
+    /// <summary>Room under a focused card of a low row for its options' buttons.</summary>
+    public const float OptionsRoom = 220;
+
     private const float FocusLead = 140;
     private const float FocusSeconds = 0.18f;
 
@@ -91,8 +92,11 @@ public sealed class WeaponPage : Widget
     {
         SetPageHeight(cardRectPos);
         WeaponSelection.KillTweens();
-        WeaponSelection.TweenAnchored(new Vector2(0, MathF.Max(0, MathF.Abs(cardRectPos - FocusLead) - RowPitch)), FocusSeconds);
+        WeaponSelection.TweenAnchored(new Vector2(0, FocusedScroll(cardRectPos)), FocusSeconds);
     }
+
+    /// <summary>How far a page scrolls to show a card at this height with its options under it.</summary>
+    public static float FocusedScroll(float cardRectPos) => MathF.Max(0, MathF.Abs(cardRectPos - FocusLead) - RowPitch);
 
     public void SetPageHeight(float cardRectPos)
     {

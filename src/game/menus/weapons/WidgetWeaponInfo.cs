@@ -1,43 +1,92 @@
 namespace LunchPunch.Menus;
 
-/// <summary>The panel of one weapon, over the pages: its card, name, level and buffs.</summary>
-// PENDING(weapon info panel): the turning preview, the upgrade progress and the action buttons.
-public sealed class WidgetWeaponInfo : Widget
+/// <summary>The panel of one weapon, in place of the pages.</summary>
+public sealed class WidgetWeaponInfo : InfoPanel<WeaponInfoButtons, WeaponProgressBar, PreviewWeapon>
 {
-    public required Image WeaponImage { get; init; }
-
-    public required Image CardInside { get; init; }
-
     public required Text WeaponName { get; init; }
 
-    public required Text WeaponLevel { get; init; }
+    public required Node WeaponsHolder { get; init; }
 
-    public required BuffLine[] BuffLines { get; init; }
+    public required PreviewWeapon WeaponPreview { get; init; }
 
+    public required BuffLine[] WeaponBuffs { get; init; }
+
+    /// <summary>Kept between openings; 0 until one is opened.</summary>
     public int WeaponId { get; private set; }
 
-    private static WeaponCategory Screen => MainReferencer.Dialogs.WeaponCategory;
+    public WeaponCategory WeaponCategory { get; private set; } = null!;
 
-    public void OpenWeaponInfo(int weaponId)
+    protected override PreviewWeapon Preview => WeaponPreview;
+
+    protected override Node ModelHolder => WeaponsHolder;
+
+    public override void ConstructWidget()
     {
-        WeaponId = weaponId;
-        Node.SetActive(true);
+        base.ConstructWidget();
+        WeaponCategory = MainReferencer.Dialogs.WeaponCategory;
+        WeaponCategory.OnPageChanged += Close;
+        Buttons.OnButtonPressed += DisableAllParticles;
+    }
+
+    public void OpenWeaponInfo(int weaponOrderNumInDb)
+    {
+        Show();
+        WeaponId = weaponOrderNumInDb;
         UpdateUI();
     }
 
+    public override void UpdateView() => UpdateUI();
+
+    /// <summary>Redraws from the saved record, open or not.</summary>
     public void UpdateUI()
     {
-        if (!Node.ActiveSelf || WeaponId <= 0)
-            return;
-
         var weapon = GameDatabase.Global.Weapons[WeaponId];
-        WeaponImage.Sprite = weapon.WeaponCardSprite;
-        CardInside.Sprite = WeaponSystem.GetWeaponRaritySpritesByWeaponId(WeaponId).CardInside;
-        WeaponName.Value = weapon.Name;
-        WeaponLevel.Value = $"{QelKit.getLocalizedString("lvl")} {Math.Max(1, WeaponSystem.Weapons[WeaponId].Level)}";
-        foreach (var (i, line) in BuffLines.Index())
-            line.DisplayBuff(weapon, weapon.ActiveBuffs.ElementAtOrDefault(i));
+        var saved = WeaponSystem.Weapons[WeaponId];
+        SetWeaponPreviewModels(weapon);
+        SetWeaponName(weapon.Name);
+        UpdateSpritesByRarity();
+        SetWeaponBuffs(weapon.ActiveBuffs);
+        Buttons.SetupButton(WeaponId);
+        ProgressBar.Refresh(saved);
+        UpdateState(weapon);
+        ShowStanding(weapon.Rarity, saved.IsUnlocked, saved.Level);
     }
+
+    public void SetWeaponPreviewModels(Weapon weapon)
+    {
+        ShowModel(weapon.PreviewPrefab);
+        WeaponPreview.SetPreviewWeapon(weapon);
+    }
+
+    public void SetWeaponName(string name) => WeaponName.Value = name;
+
+    public void UpdateSpritesByRarity() =>
+        ShowRarityArt(WeaponSystem.GetWeaponRaritySpritesByWeaponId(WeaponId), WeaponSystem.GetWeaponGroupSpriteByWeaponId(WeaponId));
+
+    public void SetWeaponBuffs(BuffEffect[] buffs)
+    {
+        var weapon = GameDatabase.Global.Weapons[WeaponId];
+        foreach (var (i, line) in WeaponBuffs.Index())
+            line.DisplayBuff(weapon, buffs.ElementAtOrDefault(i));
+    }
+
+    public void SetGrowingBuffs(BuffEffect[] buffs)
+    {
+        var weapon = GameDatabase.Global.Weapons[WeaponId];
+        foreach (var (i, line) in WeaponBuffs.Index())
+            line.UpgradeNumbers(weapon, buffs.ElementAtOrDefault(i));
+    }
+
+    public void UpdateState(Weapon weapon) => ProgressBar.Node.SetActive(WeaponSystem.Weapons[weapon.Index].IsUnlocked);
+
+    /// <summary>The numbers count up, and the bar empties and fills again.</summary>
+    public void Upgrade()
+    {
+        SetGrowingBuffs(GameDatabase.Global.Weapons[WeaponId].ActiveBuffs);
+        ProgressBar.Discharge();
+    }
+
+    public int GetActiveWeapon() => WeaponId;
 
     /// <summary>Gives the pages and their arrows back.</summary>
     public void Close()
@@ -45,8 +94,17 @@ public sealed class WidgetWeaponInfo : Widget
         if (!Node.ActiveSelf)
             return;
 
+        WeaponCategory.SetPageNavigationActive(true);
         Node.SetActive(false);
-        Screen.ScrollViewHolder.SetActive(true);
-        Screen.SetPageNavigationActive(true);
+        WeaponCategory.ScrollViewHolder.SetActive(true);
+        DestroyModel();
+        The.Sounds.uiWeaponInfoClose?.Play();
+        WeaponCategory.TogglePageButtons(true);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        WeaponCategory.TogglePageButtons(false);
     }
 }

@@ -109,16 +109,17 @@ public static partial class WeaponSystem
             return false;
         }
 
+        // At the highest level no cards would do, so the player is not told to collect more.
+        if (IsMaxLevel(weaponId))
+        {
+            EngineLog.Info($"Trying to upgrade maxed out weapon! Id : {weaponId}");
+            return false;
+        }
+
         if (!Weapons[weaponId].NextLevelReady())
         {
             EngineLog.Info($"Not enough cards to upgrade weapon! Id : {weaponId}");
             ProgressScreens.ShowNotEnoughCards();
-            return false;
-        }
-
-        if (IsMaxLevel(weaponId))
-        {
-            EngineLog.Info($"Trying to upgrade maxed out weapon! Id : {weaponId}");
             return false;
         }
 

@@ -1,0 +1,37 @@
+namespace LunchPunch.Menus;
+
+/// <summary>One action of an info panel's button group, with its looks for when it can be done now and when not.</summary>
+public sealed record ActionButton
+{
+    public required string Name { get; init; }
+
+    public required Button Button { get; init; }
+
+    public required Text FlexText { get; init; }
+
+    /// <summary>The coin beside the price of a paid upgrade.</summary>
+    public Image? Icon { get; init; }
+
+    public required Image ButtonImage { get; init; }
+
+    public required Sprite ActiveButtonSprite { get; init; }
+
+    public required Sprite DisabledButtonSprite { get; init; }
+
+    public Image? ArrowSprite { get; init; }
+
+    public Sprite? ActiveArrowSprite { get; init; }
+
+    public Sprite? DisabledArrowSprite { get; init; }
+
+    /// <summary>Sparkles that draw the eye to it.</summary>
+    public required Node Particles { get; init; }
+
+    /// <summary>Dressed as ready or not; it stays pressable either way.</summary>
+    public void ShowReady(bool ready)
+    {
+        ButtonImage.Sprite = ready ? ActiveButtonSprite : DisabledButtonSprite;
+        ArrowSprite?.Sprite = ready ? ActiveArrowSprite : DisabledArrowSprite;
+        Particles.SetActive(ready);
+    }
+}
