@@ -37,7 +37,7 @@ public static class CombatScene
             ComboCountInput = controls.ComboCount,
             DelayCountInput = controls.DelayCount,
             ComboFinisherToggle = controls.Finisher,
-            CombatDamage = 30,
+            CombatDamage = 10,
             DebugEnvironmentName = controls.EnvironmentName,
             DebugEquipmentName = controls.EquipmentName,
             DebugText = controls.DebugText,

@@ -49,7 +49,7 @@ public sealed class CombatSceneTests : GameRun
     [Fact]
     public void APlayerComboThatBeatsTheEnemyEndsInTriumphUntilThePoseIsReset()
     {
-        StartScene().ComboCountInput.Value = "5";
+        StartScene().ComboCountInput.Value = "10";
         var attacks = new List<int>();
         Scene.PlayerCharacter.OnCharacterAttackAnimPlay += attacks.Add;
         this.Click(Scene.ComboFinisherToggle);

@@ -22,10 +22,23 @@ internal sealed class DeveloperStops : TourStops
         Boot(firstScene: Scenes.CombatScene.Name);
         Run(2.5f);
         Shot("developer-combat-scene");
-        var controls = Stage.Find<DoskDevelopment>()!;
-        this.Click(controls.ButtonsHolder.FindNamed(nameof(DoskDevelopment.InitiatePlayerCombat))!);
+        var scene = Stage.Find<DoskDevelopment>()!;
+        void Press(string operation) => this.Click(scene.ButtonsHolder.FindNamed(operation)!);
+        Press(nameof(DoskDevelopment.InitiatePlayerCombat));
         Run(1.2f);
         Shot("developer-combat-scene-combo");
+
+        // Another scenery and look, a boss's size, a weapon and a pet, and the cursor for recordings.
+        Run(4);
+        Press(nameof(DoskDevelopment.NextEnvironment));
+        Press(nameof(DoskDevelopment.NextEquipment));
+        Press(nameof(DoskDevelopment.ScreenState3));
+        this.Click(scene.PetButtonsHolder.FindAllBelow<Button>()[3]);
+        this.Click(scene.WeaponButtonsHolder.FindAllBelow<Button>()[2]);
+        PressKey(Key.Tab);
+        Input.Move(((RectNode)scene.ButtonsHolder.FindNamed(nameof(DoskDevelopment.PanEnvironment))!).WorldRect.Center);
+        Run(2);
+        Shot("developer-combat-scene-boss");
     }
 
     public void FrameworkScene()
