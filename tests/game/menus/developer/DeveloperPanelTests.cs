@@ -51,6 +51,24 @@ public sealed class DeveloperPanelTests : GameRun
         Assert.True(Flow.GameInProgress);
     }
 
+    public static TheoryData<string> FightCommands =>
+        [.. new DebugController().Commands.Where(command => command.InFight).Select(command => command.Name)];
+
+    [Theory]
+    [MemberData(nameof(FightCommands))]
+    public void AFightCommandAtHomeIsTurnedAwayWithAMessageAndAFightStillFollows(string command)
+    {
+        BootToDeveloperHome();
+        Press(command);
+        Assert.Equal($"{command} works only during a fight", Panel.Status.Value);
+        Assert.Equal(3, Game.CurrentLevel);
+        Assert.True(IsShown(Dialogs.DialogIntro));
+
+        StartLevel();
+        RunUntil(() => IsPlayersTurn);
+        Logged.FailOnErrors();
+    }
+
     [Fact]
     public void FightCommandsWorkInAFightAndTheNextLevelFollowsTheWin()
     {
