@@ -47,6 +47,7 @@ internal sealed class CampaignRun(int seed, bool swapMode, bool strong = false) 
         try
         {
             PlayThrough(levels);
+            Console.WriteLine($"all levels: {LevelTally.Sources(_run.Tracked)}");
             return (true, Summary($"{(strong ? "from a strong save, " : "the tutorial and ")}{levels} level{(levels == 1 ? "" : "s")} won"));
         }
         catch (PlayFailure failure)
@@ -144,7 +145,7 @@ internal sealed class CampaignRun(int seed, bool swapMode, bool strong = false) 
 
         level.Reported = true;
         Console.WriteLine(level.Describe(CurrencySystem.Coins));
-        Console.WriteLine($"          {level.Sources(_run.Tracked)}; {level.Ads} ads, {level.WeaponsTakenUp} weapons taken up; {Power()}");
+        Console.WriteLine($"          {LevelTally.Sources(_run.Tracked.Skip(level.TrackedFrom))}; {level.Ads} ads, {level.WeaponsTakenUp} weapons taken up; {Power()}");
     }
 
     /// <summary>The player's upgrade levels and what they come to.</summary>

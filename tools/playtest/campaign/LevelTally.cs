@@ -38,8 +38,8 @@ internal sealed class LevelTally(string name, int enemies, bool tracing)
         $"{Name,-9} {Attempts} attempt{(Attempts == 1 ? " " : "s")} {Revives} revive{(Revives == 1 ? " " : "s")} {Turns,4} turns {CoinsEarned,7:+0} coins {balance,7} in hand"
         + $"   {enemies} enemies, {(tracing ? $"chains of {(float)Cells / Math.Max(1, Turns):0.0} cells, " : "")}health down to {LowestHealth:0%}";
 
-    /// <summary>Where the level's coins came from, as the game reported them.</summary>
-    public string Sources(IEnumerable<TrackedEvent> tracked) => string.Join(", ", tracked.Skip(TrackedFrom)
+    /// <summary>Where coins came from, as the game reported them.</summary>
+    public static string Sources(IEnumerable<TrackedEvent> tracked) => string.Join(", ", tracked
         .Where(tracked => tracked.Name == "soft_income")
         .GroupBy(income => income["place"])
         .Select(place => $"{place.Key} {place.Sum(income => int.Parse(income["amount"]!, CultureInfo.InvariantCulture))}"));
