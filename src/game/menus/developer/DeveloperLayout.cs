@@ -30,9 +30,8 @@ public static class DeveloperLayout
                         .Named("Close").OnClick((IngameDebug panel) => panel.TogglePanel())).Spaced(CellGap),
                 Grid(Columns, CellWidth, CellHeight, [
                         .. valued.Concat(commands).Select(CommandButton),
-                        Button(Tone.Premium, Readout("Countdown circle", TextSize.Smallest))
-                            .Sized(CellWidth, CellHeight).Named("Countdown circle")
-                            .OnClick((IngameDebug panel) => panel.ShowCountdownCircle())])
+                        PanelButton("Countdown circle", panel => panel.ShowCountdownCircle()),
+                        PanelButton("Reward offer", panel => panel.ShowRewardOfferIcon())])
                     .Named("Commands").Out(out var grid))
             .Spaced(16).Padded(40, 36).On(Surfaces.Panel).Named("Panel").Blocking().Pinned(Alignment.MiddleCenter, 0, -40);
         grid.Require<GridLayout>().Spacing = new Vector2(CellGap);
@@ -59,6 +58,9 @@ public static class DeveloperLayout
         });
         return root;
     }
+
+    private static Button PanelButton(string name, Action<IngameDebug> action) =>
+        Button(Tone.Premium, Readout(name, TextSize.Smallest)).Sized(CellWidth, CellHeight).Named(name).OnClick(action);
 
     // Long names break between their words; every command that adds for good says so, which the label leaves out.
     private static IElement CommandButton(string name)

@@ -9,6 +9,8 @@ namespace LunchPunch.Menus;
 public sealed partial class IngameDebug : Managed
 {
     private const int CountdownSeconds = 5;
+    private const int RewardOfferSeconds = 10;
+    private const int RewardOfferCoins = 100;
 
     private static readonly Key[] AllKeys = Enum.GetValues<Key>()[1..];
 
@@ -43,6 +45,15 @@ public sealed partial class IngameDebug : Managed
     {
         Panel.SetActive(false);
         QelKitInterstitialCirclePopup.ShowPopup(QelKitApp.AD_INTERSTITIAL_NEXT_LEVEL, null, CountdownSeconds);
+    }
+
+    /// <summary>The reward offer in its small icon view, which in the game only the publisher's side opens.</summary>
+    public void ShowRewardOfferIcon()
+    {
+        Panel.SetActive(false);
+        var reward = new RCRiiRewardItemDTO { type = (int)QKRiiRewardType.Soft, amount = RewardOfferCoins };
+        var layout = QKManager.Instance.RemoteConfig.game_settings.GetRiiUiConfig();
+        QelKitRiiPopup.Show(reward, RewardOfferSeconds, popupFirst: false, layout, onStateChanged: null, fromInter: false);
     }
 
     /// <summary>The next command button that is pressed chooses the command to bind, instead of running.</summary>

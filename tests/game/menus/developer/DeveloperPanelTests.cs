@@ -226,6 +226,16 @@ public sealed class DeveloperPanelTests : GameRun
     }
 
     [Fact]
+    public void TheRewardOfferOpensInItsIconView()
+    {
+        BootToDeveloperHome();
+        Press("Reward offer");
+        var offer = QelKitRiiPopup.GetInstance();
+        Assert.True(QelKitRiiPopup.IsShowing);
+        Assert.Equal((true, false), (offer.iconRoot!.ActiveSelf, offer.popupRoot!.ActiveSelf));
+    }
+
+    [Fact]
     public void WithTheDefaultConfigurationNoKeyOrClickReachesACommand()
     {
         BootToHome(SaveAt(3, coins: 100));

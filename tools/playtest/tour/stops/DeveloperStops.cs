@@ -15,6 +15,9 @@ internal sealed class DeveloperStops : TourStops
         this.Click(tools.FindNamed("Panel")!.FindNamed("AddPersistentCoinAmount")!);
         Run(0.5f);
         Shot("developer-panel");
+        this.Click(tools.FindNamed("Panel")!.FindNamed("Reward offer")!);
+        Run(1);
+        Shot("developer-reward-offer");
     }
 
     public void CombatScene()
