@@ -11,7 +11,7 @@ public sealed partial class CrossPromoService
     {
         if (!_isInitialized)
         {
-            QelKitDebug.LogWarning($"{TAG} service not initialized.");
+            QelKitDebug.LogWarning("[CrossPromo] service not initialized.");
             return;
         }
 
@@ -89,7 +89,7 @@ public sealed partial class CrossPromoService
     private static void StartShow(CrossPromoResponseLine line, VideoPlayer player)
     {
         TrackEvent("cross_show", line.AppTitle, line.ExternalId);
-        QelKitDebug.Log($"{TAG} Show: " + line.AppTitle + " - " + line.ExternalId);
+        QelKitDebug.Log("[CrossPromo] Show: " + line.AppTitle + " - " + line.ExternalId);
         if (line.HasCatalog)
             QKBridgeManager.Instance.TrackQelCatalogueOffer(CatalogueSource);
         UIManager.Instance?.StartRoutine(TrackImpression(line));

@@ -31,7 +31,7 @@ public sealed partial class CrossPromoService
     {
         if (_wasInitialized)
         {
-            QelKitDebug.Log($"{TAG} init was started earlier.");
+            QelKitDebug.Log("[CrossPromo] init was started earlier.");
             return;
         }
 

@@ -5,7 +5,7 @@ namespace QelKitInternal;
 /// <summary>The native in-play ad, which the native half draws over a rectangle of the screen.</summary>
 public sealed class InPlayService
 {
-    private const string TAG = "[InPlayService]";
+    public const string TAG = "[InPlayService]";
     private const float SmallestScale = 0.0001f;
 
     public static InPlayService Instance { get; } = new();
@@ -23,13 +23,13 @@ public sealed class InPlayService
     {
         if (!IsAvailable())
         {
-            QelKitDebug.LogWarning($"{TAG}[ShowInPlay] InPlay not available.");
+            QelKitDebug.LogWarning("[InPlayService][ShowInPlay] InPlay not available.");
             return false;
         }
 
         if (box is null)
         {
-            QKUtils.HandleError($"{TAG}[RuntimeShow] inPlayBox is null.");
+            QKUtils.HandleError("[InPlayService][RuntimeShow] inPlayBox is null.");
             return false;
         }
 
@@ -41,7 +41,7 @@ public sealed class InPlayService
                         + $"screen {Screen.Width}×{Screen.Height}");
 
         int x = Whole(centre.X), y = Whole(Math.Abs(centre.Y)), width = Whole(points.X), height = Whole(points.Y);
-        QelKitDebug.Log($"{TAG} ShowInPlay called with: "
+        QelKitDebug.Log("[InPlayService] ShowInPlay called with: "
                         + string.Format(CultureInfo.InvariantCulture, "posX={0}, posY={1}, width={2}, height={3}", x, y, width, height));
         return QKBridgeManager.Instance.ShowInPlay(x, y, width, height);
     }
