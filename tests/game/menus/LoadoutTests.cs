@@ -111,6 +111,29 @@ public sealed class LoadoutTests : GameRun
     }
 
     [Fact]
+    public void ThePanelsModelTurnsByItselfFollowsADragAndTurnsOnByItselfAfterIt()
+    {
+        BootToHome(WithCompanions(SaveAt(20), WienerDog));
+        OpenCategory(DialogLoadout.PetsCategory);
+        OpenInfo(WienerDog);
+        var preview = Info.LoadoutPreview;
+        Assert.Equal(1, Info.LoadoutHolder.ChildCount);
+        float turning = preview.Yaw;
+        Run(1);
+        Assert.Equal(turning + 35, preview.Yaw, 1f);
+
+        Hold(new Vector2(200, 300), new Vector2(210, 300), new Vector2(230, 300));
+        float held = preview.Yaw;
+        Assert.False(preview.Autorotate);
+        Run(0.5f);
+        Assert.Equal(held, preview.Yaw);
+        Input.Release(new Vector2(230, 300));
+        Step();
+        Assert.True(preview.Autorotate);
+        Assert.InRange(turning + 35 - held, 10, 20);
+    }
+
+    [Fact]
     public void WithBothTrinketSlotsFullTheCardWaitsForATapOnASlotAndCancellingPutsItBack()
     {
         BootToHome(WithCompanions(SaveAt(20), WienerDog, FortuneCookie, HoneyPot));

@@ -9,7 +9,9 @@ namespace LunchPunch.Menus;
 public static class FightersLayout
 {
     private const float ListHeight = 2 * FighterPage.RowPitch;
-    private const float ListY = 245;
+    // Low enough, with a thin rim, that the fighter's shoes stand clear of the well.
+    private const float ListY = 222;
+    private const float Rim = 30;
     private const float ArrowsY = 1130;
 
     public static DialogFighters Build()
@@ -27,7 +29,7 @@ public static class FightersLayout
             FighterLock().At(Alignment.LowerCenter, 0, 1240).Out(out var fighterLock),
             Row().Spaced(14).At(Alignment.UpperCenter, 0, -370).Out(out var dots),
             BuyFighterLayout.Build().At(Alignment.LowerCenter, 0, ListY + ListHeight + 110).Out(out var buy),
-            Panel(Surfaces.Panel, list).Sized(FighterPage.Width + 90, ListHeight + 60).At(Alignment.LowerCenter, 0, ListY + ListHeight / 2));
+            Panel(Surfaces.Panel, list).Sized(FighterPage.Width + 90, ListHeight + Rim).At(Alignment.LowerCenter, 0, ListY + ListHeight / 2));
         buy.Node.SetActive(false);
         return frame.AsDialog(new DialogFighters
         {

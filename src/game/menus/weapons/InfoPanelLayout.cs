@@ -11,7 +11,7 @@ public static class InfoPanelLayout
 {
     public const int ShownBuffs = 3;
 
-    private const float Width = 900;
+    private const float Width = 980;
     private const float Height = 720;
     private const float ModelPixelsPerUnit = 250;
 
@@ -29,12 +29,12 @@ public static class InfoPanelLayout
                 Model(holder, ModelPixelsPerUnit).At(0, 6),
                 Model(sparkles.Node, 100),
                 Icon(null, 84).At(Alignment.UpperLeft, 48, -48).Out(out var typeIcon))
-            .Sized(330, 380).At(Alignment.UpperLeft, 205, -300).OutNode(out var tableNode);
+            .Sized(330, 380).At(Alignment.UpperLeft, 215, -300).OutNode(out var tableNode);
         var details = Column(
                 Readout("", TextSize.Body, TextStyles.Gold).Out(out var rarity),
                 Readout("", TextSize.Large).Out(out var level).OutNode(out var levelNode),
                 Column([.. lines.Select(line => line.Node)]).Spaced(10))
-            .Spaced(8).Aligned(Alignment.UpperLeft).At(Alignment.UpperLeft, 640, -240);
+            .Spaced(8).Aligned(Alignment.UpperLeft).At(Alignment.UpperLeft, 690, -240);
         var bar = Bar(440, 64, Tone.Reward);
         var glow = Glow(520, Palette.Gold).Out(out var barGlow);
         barGlow.Color = barGlow.Color.WithAlpha(0);
@@ -42,7 +42,7 @@ public static class InfoPanelLayout
                 glow,
                 Box(bar, Sparkles(440, 64).OutNode(out var barSparkles)).Sized(440, 64),
                 Icon(Icons.Card, 74).At(-245, 4))
-            .Sized(500, 80).At(Alignment.LowerLeft, 300, 110).OutNode(out var barNode);
+            .Sized(500, 80).At(Alignment.LowerLeft, 310, 110).OutNode(out var barNode);
         var slider = bar.AsSlider();
         var actions = new[]
         {
@@ -116,14 +116,14 @@ public static class InfoPanelLayout
     {
         var root = Panel(Surfaces.Plate,
                 Row(
-                        Readout("", TextSize.Small, TextStyles.Print).Sized(170, 56).Out(out var buffName),
-                        Readout("", TextSize.Small, TextStyles.Print).Sized(110, 56).Out(out var percentage),
+                        Readout("", TextSize.Small, TextStyles.Print).Sized(200, 56).Out(out var buffName),
+                        Readout("", TextSize.Small, TextStyles.Print).Sized(120, 56).Out(out var percentage),
                         Row(
                                 Icon(Icons.ArrowRight, 36).Out(out var arrow),
-                                Readout("", TextSize.Small).Sized(110, 56).Out(out var next))
+                                Readout("", TextSize.Small).Sized(120, 56).Out(out var next))
                             .Spaced(6).OutNode(out var upgrade))
                     .Spaced(10).Stretched(10).OutNode(out var holder))
-            .Sized(470, 64);
+            .Sized(510, 64);
         return new BuffParts(root, arrow, percentage, buffName, next, holder, upgrade);
     }
 }
