@@ -37,8 +37,9 @@ run_player() {
 echo "Testing..."
 run_tests Engine.Tests 1
 run_tests LunchPunch.Tests "$(getconf _NPROCESSORS_ONLN)"
-run_player campaign-trace campaign --mode trace --levels 3
-run_player campaign-swap campaign --mode swap --levels 3
+# Four levels, so that the player also comes back to the game after a time away.
+run_player campaign-trace campaign --mode trace --levels 4
+run_player campaign-swap campaign --mode swap --levels 4
 run_player monkey monkey --seeds 6 --minutes 1
 wait
 
