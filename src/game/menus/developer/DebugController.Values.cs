@@ -83,5 +83,6 @@ public sealed partial class DebugController
         new(nameof(SetHealthStats), SetHealthStats),
         new(nameof(SetDamageStats), SetDamageStats),
         new(nameof(SetOfflineGeneratorStats), SetOfflineGeneratorStats),
+        DebugValueCommand.Fraction(nameof(SetOutfitProgress), SetOutfitProgress),
     ];
 }

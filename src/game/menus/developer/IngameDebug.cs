@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace LunchPunch.Menus;
 
 /// <summary>
@@ -103,10 +101,8 @@ public sealed partial class IngameDebug : Managed
     /// <summary>Runs a command that takes a value with the field's number, or says why it cannot.</summary>
     public void UseValueAction(DebugValueCommand command)
     {
-        if (int.TryParse(ValueField.Value.Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int value))
-            command.Run(value);
-        else
-            Status.Value = $"{command.Name} needs a whole number in the field";
+        if (!command.TryRun(ValueField.Value.Trim()))
+            Status.Value = $"{command.Name} needs {command.Wants} in the field";
     }
 
     protected override void Construct()

@@ -124,6 +124,24 @@ public sealed class DeveloperPanelTests : GameRun
     }
 
     [Fact]
+    public void OutfitProgressTakesAShareAndOnceFullOffersTheOutfit()
+    {
+        BootToDeveloperHome();
+        Panel.ValueField.Value = "0.5x";
+        Press("SetOutfitProgress");
+        Assert.Equal("SetOutfitProgress needs a number in the field", Panel.Status.Value);
+
+        Panel.ValueField.Value = "0.4";
+        Press("SetOutfitProgress");
+        Press("SetOutfitProgress");
+        Assert.Equal(0.8f, FighterSystem.OutfitUnlockProgress, 3);
+        Assert.False(Dialogs.DialogClaimOutfit.Node.IsActive);
+        Press("SetOutfitProgress");
+        Assert.Equal(1, FighterSystem.OutfitUnlockProgress);
+        AwaitShown(Dialogs.DialogClaimOutfit);
+    }
+
+    [Fact]
     public void KeysRunTheirCommandsButNotWhileTypingAndARebindKeepsTheCommand()
     {
         BootToDeveloperHome();
