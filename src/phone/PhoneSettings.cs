@@ -16,6 +16,9 @@ public sealed partial class PhoneSettings
     /// <summary>How long the offer waits for the player.</summary>
     public int rii_seconds = 8;
 
+    /// <summary>Whether the publisher sends the game's own layout of the offer when the configuration has none.</summary>
+    public bool rii_layout = true;
+
     /// <summary>Whether the player lives where consent can be withdrawn.</summary>
     public bool gdpr_applies;
 

@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace LunchPunch.Phone;
 
@@ -8,6 +10,7 @@ public sealed partial class QelKitStandIn(
     : IQelKitBridge
 {
     private const string DeliveredFile = "remote-config.json";
+    private const string RewardLayoutFile = "publisher/reward-offer-layout.json";
     public const string RatePromptKey = "PhoneRatePromptShown";
     private const string ConsentWithdrawnKey = "PhoneConsentWithdrawn";
     private const int LastInitState = 7;
@@ -69,8 +72,36 @@ public sealed partial class QelKitStandIn(
 
     private void DeliverConfiguration()
     {
-        DataFolder.WriteText(DeliveredFile, configuration.Text);
+        DataFolder.WriteText(DeliveredFile, WithRewardLayout(configuration.Text));
         Callback.onRemoteConfigUpdated(DeliveredFile);
+    }
+
+    /// <summary>
+    /// The publisher's server sends its layout of the reward offer with the game settings: the one shipped with the
+    /// game, unless the configuration brings its own. A text that is no object goes as it is.
+    /// </summary>
+    private string WithRewardLayout(string text)
+    {
+        if (!Settings.rii_layout)
+            return text;
+
+        try
+        {
+            if (JsonNode.Parse(text) is not JsonObject root || root["game_settings"] is not (JsonObject or null))
+                return text;
+
+            if (root["game_settings"] is not JsonObject settings)
+                root["game_settings"] = settings = [];
+            if (settings["rii_config_ui"] is not null)
+                return text;
+
+            settings["rii_config_ui"] = Assets.ReadText(RewardLayoutFile);
+            return root.ToJsonString();
+        }
+        catch (JsonException)
+        {
+            return text;
+        }
     }
 
     private void ReportEveryInitState()

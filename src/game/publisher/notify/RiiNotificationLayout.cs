@@ -36,10 +36,8 @@ public static class RiiNotificationLayout
 
         var content = Column(Row(icon, texts).Named("Row").Spaced(20))
             .Named("Content").Padded(40, 22).On(Surfaces.Panel);
-        var root = Box(
-                Picture(Surfaces.Round).Tinted(accent).Sized(760, 12).At(Alignment.LowerCenter, 0, 10),
-                content)
-            .Sized(820, 220).Named("Root").Pinned(Alignment.UpperCenter, 0, -260).Pulsing(0.015f, 1.6f).Hidden();
+        var root = Box(content).Sized(820, 220).Named("Root").Pinned(Alignment.UpperCenter, 0, -330)
+            .Pulsing(0.015f, 1.6f).Hidden();
 
         var builder = new RiiDynamicLayoutBuilder { contentRoot = content, contentBackground = content.Require<Image>() };
         return Canvas.Create(name).Holding(root).With(builder).As(new QelKitRiiNotification

@@ -5,7 +5,7 @@ namespace QelKitInternal;
 /// <summary>
 /// The reward offer: a gold-framed gift over the dimmed game, with the prize, a button for the ad, a way out and
 /// the time left; and the icon it shrinks to, a gift at the screen's edge that still counts down.
-/// The publisher's layout finds the rows as "Row[0]" to "Row[4]" and the icon's as "Row[0]".
+/// The publisher's layout finds the rows as "Row[0]" to "Row[5]" and the icon's as "Row[0]".
 /// </summary>
 public static class RiiPopupLayout
 {
@@ -31,6 +31,7 @@ public static class RiiPopupLayout
         var content = Column(
                 Row(Header()).Named("Row"),
                 Row(Prize()).Named("Row"),
+                Row(Amount()).Named("Row"),
                 Row(Message()).Named("Row"),
                 Row(ClaimButton(), SkipButton()).Named("Row").Spaced(20),
                 Row(Countdown()).Named("Row"))
@@ -53,18 +54,18 @@ public static class RiiPopupLayout
         Ribbon(Readout("", TextSize.Title).Out(out var title), Tone.Reward).Named("Title").Sized(720, 150)
             .With(new CustomizableText { targetText = title, localizationCode = "rii_title" }).RectNode;
 
-    private static RectNode Prize()
-    {
-        var prize = Box(
+    private static RectNode Prize() =>
+        Box(
                 Rays(520, Palette.Gold.WithAlpha(0.55f)).Spinning(-14),
                 Glow(420, Palette.Gold.WithAlpha(0.8f)),
                 Icon(null, 260).Bobbing(0.04f).Out(out var picture))
-            .Sized(340, 300).Named("Icon")
+            .Sized(340, 280).Named("Icon")
             .With(RewardIcon(picture));
-        var amount = Readout("", TextSize.Huge, TextStyles.Gold).Named("Amount").Out(out var text)
-            .With(new CustomizableRewardText { targetText = text, textPatterns = PatternsByKind("rii_reward_") });
-        return Column(prize, amount).Spaced(0).Named("Prize");
-    }
+
+    private static RectNode Amount() =>
+        Readout("", TextSize.Huge, TextStyles.Gold).Named("Amount").Out(out var text)
+            .With(new CustomizableRewardText { targetText = text, textPatterns = PatternsByKind("rii_reward_") })
+            .RectNode;
 
     private static RectNode Message() =>
         Readout("", TextSize.Body).Named("Message").Wide(720).Out(out var text)
@@ -86,11 +87,15 @@ public static class RiiPopupLayout
 
     private static RectNode SkipButton()
     {
-        var words = Readout("", TextSize.Body, TextStyles.Quiet).Out(out var text);
+        var words = Readout(QelKit.getLocalizedString("rii_no_thanks"), TextSize.Body, TextStyles.Quiet).Out(out var text);
         var button = TextButton(words).Named("Skip").Sized(220, 150);
-        return button.RectNode.With(
-            new CustomizableText { targetText = text, localizationCode = "rii_no_thanks" },
-            new CustomizableAdButton { button = button, adButtonAction = AdButtonAction.Watch, adType = AdType.Interstitial });
+        return button.RectNode.With(new CustomizableAdButton
+        {
+            button = button,
+            titleText = text,
+            adButtonAction = AdButtonAction.Watch,
+            adType = AdType.Interstitial,
+        });
     }
 
     private static RectNode Countdown()
@@ -114,12 +119,13 @@ public static class RiiPopupLayout
                 Picture(Surfaces.Ring).Sized(190).Tinted(Palette.Cream.WithAlpha(0.18f)),
                 ring,
                 Icon(null, 130).At(0, 12).Out(out var picture),
-                Badge(Readout("", TextSize.Small).Out(out var seconds), Palette.Red).At(Alignment.LowerCenter, 0, 4))
+                Badge(Label("rii_icon_tag", TextSize.Smallest), Palette.Red).At(Alignment.UpperCenter, 0, 10).Tilted(-6),
+                Badge(Readout("", TextSize.Small).Out(out var seconds), Palette.Night).At(Alignment.LowerCenter, 0, 4))
             .Sized(200).Named("Icon").With(RewardIcon(picture));
         var timer = gift.With(new CustomizableTimer { targetText = seconds, targetLine = ring, textPattern = "{1}" });
         var content = Column(Row(timer).Named("Row")).Named("Content").Spaced(0);
         var tap = content.AsButton().Named("Open").Pulsing(0.05f);
-        var view = Box(content.Pinned(Alignment.MiddleRight, -30, 260)).Stretched().Named("IconView").Hidden();
+        var view = Box(content.Pinned(Alignment.UpperRight, -24, -350)).Stretched().Named("IconView").Hidden();
         builder = view.Add(new RiiDynamicLayoutBuilder { clickArea = tap, contentRoot = content });
         return view;
     }

@@ -62,7 +62,7 @@ public sealed class RewardOfferTests : GameRun
         var timer = Popup.popupRoot!.FindNamed("Timer")!.Get<CustomizableTimer>()!;
 
         Run(1.2f);
-        Assert.Equal("2", timer.targetText!.Value);
+        Assert.Equal("Offer ends in 2s", timer.targetText!.Value);
         Assert.Equal(0.6f, timer.targetLine!.Fill, 0.05f);
         Run(2);
 

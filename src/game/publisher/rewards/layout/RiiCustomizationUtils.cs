@@ -68,8 +68,11 @@ public static partial class RiiCustomizationUtils
     /// <summary>Nine names from "UpperLeft" to "LowerRight", in any case, or their numbers 0 to 8.</summary>
     public static bool TryParseAlignment(string? text, out Alignment alignment)
     {
-        alignment = default;
         bool isPlain = !string.IsNullOrEmpty(text) && (text.All(char.IsAsciiLetter) || text.All(char.IsAsciiDigit));
-        return isPlain && Enum.TryParse(text, ignoreCase: true, out alignment) && Enum.IsDefined(alignment);
+        if (isPlain && Enum.TryParse(text, ignoreCase: true, out alignment) && Enum.IsDefined(alignment))
+            return true;
+
+        alignment = default;
+        return false;
     }
 }
