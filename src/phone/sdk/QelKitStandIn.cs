@@ -78,7 +78,7 @@ public sealed partial class QelKitStandIn(
 
     /// <summary>
     /// The publisher's server sends its layout of the reward offer with the game settings: the one shipped with the
-    /// game, unless the configuration brings its own. A text that is no object goes as it is.
+    /// game, unless the configuration brings its own. A text that is no plain object goes as it is.
     /// </summary>
     private string WithRewardLayout(string text)
     {
@@ -98,8 +98,9 @@ public sealed partial class QelKitStandIn(
             settings["rii_config_ui"] = Assets.ReadText(RewardLayoutFile);
             return root.ToJsonString();
         }
-        catch (JsonException)
+        catch (Exception error) when (error is JsonException or ArgumentException)
         {
+            // Not JSON, or a key given twice, which the SDK reads as its last value and the node tree refuses.
             return text;
         }
     }

@@ -121,6 +121,22 @@ public sealed class RewardOfferTests : GameRun
     }
 
     [Fact]
+    public void TheWordsOfTheLayoutOutlastTheFirstShowingOfTheirView()
+    {
+        StartSdk("""
+            {"ads_settings": {"rovu_config": {"force_placements": ["next"]}},
+             "game_settings": {"rii_config_ui":
+               "{\"pause_game_when_popup_full\": 0, \"popup\": {\"rows\": [{\"id\": \"Row[0]\", \"blocks\": [{\"id\": \"Title[0]\", \"text\": {\"text\": \"BIG DEAL\"}}]}]}}"}}
+            """);
+        QelKit.showInterstitial("next", null);
+        RunUntil(() => QelKitRiiPopup.IsShowing);
+        Step();
+
+        Assert.Equal("BIG DEAL", Popup.popupRoot!.FindNamed("Title")!.Get<CustomizableText>()!.targetText!.Value);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
     public void ARewardOfNullIsAParseFailure()
     {
         StartSdk();

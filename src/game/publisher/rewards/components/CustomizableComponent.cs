@@ -36,5 +36,18 @@ public abstract class CustomizableComponent : Component
         ApplyBackground(part, background);
     }
 
+    /// <summary>An icon's picture, whether it shows, its rectangle and its background, as a layout would give them.</summary>
+    protected static RCRiiButtonElementConfigDTO? ExportImageElement(Image? icon, List<QKRiiRewardType>? visibleFor = null) =>
+        icon is null
+            ? null
+            : new RCRiiButtonElementConfigDTO
+            {
+                image = RiiCustomizationUtils.ExportImage(icon),
+                is_enabled = icon.Node.ActiveSelf,
+                transform = RiiCustomizationUtils.ExportTransform(icon.RectNode),
+                background = RiiCustomizationUtils.ExportBackground(icon.Node),
+                visibleFor = visibleFor is { Count: > 0 } ? [.. visibleFor] : null,
+            };
+
     protected static bool IsOutlined(Text? text) => text is { Style.Outline: not null };
 }

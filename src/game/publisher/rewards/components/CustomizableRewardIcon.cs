@@ -65,6 +65,20 @@ public sealed class CustomizableRewardIcon : CustomizableComponent
         targetImage.IsEnabled = picture is not null;
     }
 
+    public RCRiiRewardIconConfigDTO ExportConfig() => new()
+    {
+        soft_icon = Path(softIcon),
+        hard_icon = Path(hardIcon),
+        skip_icon = Path(skipIcon),
+        remove_banner_icon = Path(removeBannerIcon),
+        remove_ad_icon = Path(removeAdIcon),
+        custom_icon = Path(customIcon),
+        lootbox_icon = Path(lootboxIcon),
+        empty_icon = Path(emptyIcon),
+    };
+
+    private static string? Path(Sprite? picture) => RiiEditorAssetPathUtils.ExportResourcesPath(picture);
+
     protected internal override void ApplyInternal(RCRiiBlockConfigDTO config)
     {
         _config = config.reward_icon;

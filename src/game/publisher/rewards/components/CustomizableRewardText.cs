@@ -32,6 +32,17 @@ public sealed class CustomizableRewardText : CustomizableText
     public RCRiiTextConfigDTO GetDefaultTextConfig() =>
         new() { text_pattern = textPattern, patterns = [.. textPatterns] };
 
+    /// <summary>The look and the patterns; the words come from the reward, so no key goes with them.</summary>
+    public override RCRiiTextConfigDTO? ExportConfig()
+    {
+        var config = RiiCustomizationUtils.ExportText(targetText, outlined: false, includeText: true, "");
+        if (config is null)
+            return null;
+
+        (config.text_pattern, config.patterns) = (textPattern, [.. textPatterns]);
+        return config;
+    }
+
     protected internal override void ApplyInternal(RCRiiBlockConfigDTO config)
     {
         base.ApplyInternal(config);

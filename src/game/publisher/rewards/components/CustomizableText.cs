@@ -3,6 +3,8 @@ namespace QelKitInternal;
 /// <summary>A text, which a layout can reword and restyle.</summary>
 public class CustomizableText : CustomizableComponent
 {
+    private bool _isLaidOut;
+
     public Text? targetText { get; init; }
 
     /// <summary>The key of the text when the layout gives none; empty keeps the designed words.</summary>
@@ -24,11 +26,23 @@ public class CustomizableText : CustomizableComponent
             targetText.Value = RiiCustomizationUtils.GetLocalizedStringOrDefault(localizationCode, targetText.Value);
     }
 
-    protected override void OnWake() => ApplyDefaultLocalization();
+    /// <summary>The text's look and words, as a layout would give them.</summary>
+    public virtual RCRiiTextConfigDTO? ExportConfig() =>
+        RiiCustomizationUtils.ExportText(targetText, IsOutlined(targetText), includeText: true, localizationCode);
+
+    // A view is laid out before it first shows, and so before its texts wake: the layout's words stay.
+    protected override void OnWake()
+    {
+        if (!_isLaidOut)
+            ApplyDefaultLocalization();
+    }
 
     protected internal override void ApplyInternal(RCRiiBlockConfigDTO config)
     {
-        if (targetText is not null && config.text is { } text)
-            RiiCustomizationUtils.ApplyText(targetText, IsOutlined(targetText), text, localizationCode);
+        if (targetText is null || config.text is not { } text)
+            return;
+
+        RiiCustomizationUtils.ApplyText(targetText, IsOutlined(targetText), text, localizationCode);
+        _isLaidOut = true;
     }
 }

@@ -4,7 +4,7 @@ using static QelKitInternal.RiiCustomizationUtils;
 namespace QelKitInternal;
 
 /// <summary>The seconds left of an offer, in words and as a line that empties.</summary>
-public sealed class CustomizableTimer : CustomizableComponent
+public sealed partial class CustomizableTimer : CustomizableComponent
 {
     private string _localizationCode = "";
     private string _textPattern = "";

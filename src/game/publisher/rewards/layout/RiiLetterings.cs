@@ -15,5 +15,7 @@ public static class RiiLetterings
         ["print"] = () => TextStyles.Print,
     };
 
+    public static IEnumerable<string> Keys => ByKey.Keys;
+
     public static TextStyle? Find(string key) => ByKey.TryGetValue(key, out var style) ? style() : null;
 }
