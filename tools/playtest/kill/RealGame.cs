@@ -15,6 +15,7 @@ internal sealed partial class RealGame : IDisposable
     private readonly Lock _gate = new();
     private readonly List<string> _writes = [];
     private readonly List<string> _errors = [];
+    private bool _killOnSave;
 
     public RealGame(string display, string dataFolder)
     {
@@ -46,12 +47,28 @@ internal sealed partial class RealGame : IDisposable
     /// <summary>Every error that the game logged, and anything that it printed about a crash.</summary>
     public IReadOnlyList<string> Errors => Copy(_errors);
 
+    /// <summary>Whether it ended by a kill, rather than because the player quit it.</summary>
+    public bool WasKilled { get; private set; }
+
+    /// <summary>Whether the kill came as a save was told.</summary>
+    public bool WasKilledOnSave { get; private set; }
+
     /// <summary>Sends SIGKILL to this process alone, and waits until all that it printed has been read.</summary>
     public void Kill()
     {
-        if (!_process.HasExited)
-            _process.Kill(entireProcessTree: false);
+        lock (_gate)
+            SendKill();
         _process.WaitForExit();
+    }
+
+    /// <summary>
+    /// Kills the game as soon as it tells of its next completed save, when the one after may be on its way: one
+    /// request writes the game record and the time record one after the other.
+    /// </summary>
+    public void KillOnNextSave()
+    {
+        lock (_gate)
+            _killOnSave = true;
     }
 
     public void Dispose()
@@ -71,10 +88,26 @@ internal sealed partial class RealGame : IDisposable
         lock (_gate)
         {
             if (SavedLine().Match(line) is { Success: true } saved)
+            {
                 _writes.Add(saved.Groups[1].Value);
+                if (_killOnSave && !_process.HasExited)
+                {
+                    SendKill();
+                    WasKilledOnSave = true;
+                }
+            }
             else if (line.StartsWith("error:", StringComparison.Ordinal) || line.Contains("Unhandled exception", StringComparison.Ordinal))
                 _errors.Add(line);
         }
+    }
+
+    private void SendKill()
+    {
+        if (_process.HasExited)
+            return;
+
+        _process.Kill(entireProcessTree: false);
+        WasKilled = true;
     }
 
     private List<string> Copy(List<string> lines)

@@ -1,0 +1,75 @@
+namespace LunchPunch.Playtest;
+
+/// <summary>
+/// Starts after start on one data folder: each is played at random and killed, and what it leaves is loaded and
+/// compared with the saves that the game has told of.
+/// </summary>
+internal sealed class KillSession(string display, string folder, int seed, float longestSeconds)
+{
+    private static readonly TimeSpan WindowPatience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan SavePatience = TimeSpan.FromSeconds(15);
+
+    private readonly Random _chance = new(seed);
+    private readonly WriteLedger _ledger = new(SaveCheck.Prepare(folder, seed));
+
+    public KillTally Tally { get; } = new();
+
+    /// <summary>Whether the game has told of any save at all; without one there is nothing to compare with.</summary>
+    public bool HasToldOfSaves => _ledger.Count > 0;
+
+    /// <summary>Starts the game, plays it and kills it, unless the player quits first, and checks what is left.</summary>
+    /// <returns>What went wrong, if anything.</returns>
+    public string? PlayOnce()
+    {
+        var moment = TimeSpan.FromSeconds(_chance.NextDouble() * longestSeconds);
+        var outcome = PlayAndKill(moment, onSave: _chance.Next(2) == 0);
+        _ledger.Told(outcome.Writes);
+        string loaded = SaveCheck.Load(folder, seed);
+        bool? later = _ledger.IsLater(loaded);
+
+        string what = outcome.Killed
+            ? $"kill {Tally.Kills + 1} after {outcome.Age.TotalSeconds:0.0} s{(outcome.OnSave ? ", as a save was told" : "")}"
+            : "a quit";
+        string? fault = outcome.Errors.FirstOrDefault()
+            ?? (later is null ? $"the save {loaded} is older than the last completed one, {_ledger.Last}" : null);
+        if (fault is not null)
+            return $"{what}: {fault}";
+
+        Tally.Add(outcome.Age, outcome.OnSave, outcome.Killed, outcome.Writes.Count, later!.Value);
+        Console.WriteLine($"{what}: {outcome.Writes.Count} saves, left {loaded}{(later.Value ? ", later than the last told" : "")}");
+        return null;
+    }
+
+    /// <summary>
+    /// Plays until the moment comes and kills the game then, or at the first save told after it, unless the player
+    /// has quit it before.
+    /// </summary>
+    private (bool Killed, bool OnSave, TimeSpan Age, IReadOnlyList<string> Writes, IReadOnlyList<string> Errors) PlayAndKill(
+        TimeSpan moment, bool onSave)
+    {
+        using var game = new RealGame(display, folder);
+        var hand = new WindowHand(display, _chance);
+        while (!game.HasEnded)
+        {
+            if (game.Age >= moment)
+            {
+                if (!onSave || game.Age >= moment + SavePatience)
+                    break;
+                game.KillOnNextSave();
+            }
+
+            if (hand.FindWindow())
+                hand.Act();
+            else if (game.Age > WindowPatience)
+                throw new PlayFailure("The game's window did not come up.");
+            else
+                Thread.Sleep(20);
+        }
+
+        var age = game.Age;
+        game.Kill();
+        if (!game.WasKilled && game.ExitCode != 0)
+            throw new PlayFailure($"The game ended with exit code {game.ExitCode}: {string.Join('\n', game.Errors)}");
+        return (game.WasKilled, game.WasKilledOnSave, age, game.Writes, game.Errors);
+    }
+}
