@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace LunchPunch.Playtest;
 
 /// <summary>
@@ -67,34 +65,27 @@ internal sealed class MonkeyRun : GameRun
             throw new PlayFailure($"The balance is {CurrencySystem.Coins} coins and {CurrencySystem.Gems} gems.");
     }
 
-    /// <summary>Quits or is killed, stays away for up to two days, and comes back to the balance that was kept.</summary>
+    /// <summary>Quits or is killed, stays away for up to two days, and comes back to the progress that was kept.</summary>
     private void RestartAndCheck(bool killed)
     {
         var away = TimeSpan.FromHours(_chance.NextDouble() * 48);
-        var kept = killed ? SavedBalance() : (CurrencySystem.Coins, CurrencySystem.Gems);
+        var kept = killed ? SavedProgress() : Progress.Live;
         Inputs.Add($"{(killed ? "kill" : "quit")} and come back after {away.TotalHours:0.0} h");
 
         Restart(away, killed);
         AwaitHome();
-        if (CurrencySystem.Coins < kept.Coins || CurrencySystem.Gems < kept.Gems)
-        {
-            throw new PlayFailure(
-                $"The balance of {kept.Coins} coins and {kept.Gems} gems came back as {CurrencySystem.Coins} and {CurrencySystem.Gems}.");
-        }
+        if (Progress.Live.FallsShortOf(kept))
+            throw new PlayFailure($"The progress kept, {kept}, came back as {Progress.Live}.");
     }
 
     /// <summary>What the data folder holds, which is all that outlives a killed process.</summary>
-    private (int Coins, int Gems) SavedBalance()
+    private Progress SavedProgress()
     {
-        if (!Files.List().Contains(Preferences.FileName))
-            return (0, 0);
-
-        var preferences = JsonNode.Parse(Files.Read(Preferences.FileName))!;
-        if (preferences[Game.GAME_DATA]?.GetValue<string>() is not { } text)
-            return (0, 0);
-
-        var save = JsonNode.Parse(text)!;
-        return ((int?)save[nameof(GameSaveData.Coins)] ?? 0, (int?)save[nameof(GameSaveData.Gems)] ?? 0);
+        var preferences = Files.List().Contains(Preferences.FileName)
+            ? RecordJson.Read<Dictionary<string, string>>(System.Text.Encoding.UTF8.GetString(Files.Read(Preferences.FileName)))
+            : null;
+        string? text = preferences?.GetValueOrDefault(Game.GAME_DATA);
+        return Progress.Of(text is null ? new GameSaveData() : RecordJson.Read<GameSaveData>(text)!);
     }
 
     /// <summary>Whatever the monkey left behind, the good player must get into a fight and see it to its end.</summary>
