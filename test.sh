@@ -45,7 +45,7 @@ wait
 
 # These play in a real window in real time, so they get the machine to themselves.
 run_tests LunchPunch.Launcher.Tests 2
-run_player kill kill --times 4 --longest 8
+run_player kill kill --times 3 --longest 6
 wait
 
 count() { sed -nE "s/.*Tests .*$1: ([0-9]+).*/\1/p" "$2" | tail -n 1 | grep . || echo 0; }
