@@ -27,6 +27,14 @@ public sealed class SoundBankTests : GameRun
         Assert.All([PetVoices.Yap(), PetVoices.Meow(), PetVoices.Oink(), PetVoices.Roar()], AssertClean);
 
     [Fact]
+    public void TheDialogsTheVaultAndThePetsSoundCleanlyToo()
+    {
+        var others = GameSounds.Others().ToList();
+        Assert.NotEmpty(others);
+        Assert.All(others, sound => AssertClean(sound.Sound));
+    }
+
+    [Fact]
     public void TheThemesAreLongAndEvenlyLoudAndLoopWithoutAClick() => Assert.All([Themes.Main, Themes.Boss], theme =>
     {
         Assert.True(theme.Seconds >= 30);

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Reflection;
 using LunchPunch.Content;
 
 namespace LunchPunch.Playtest;
@@ -11,8 +10,7 @@ internal sealed class SoundsCommand() : PlaytestCommand("sounds", "Measures the 
 
     protected override (bool Passed, string Summary) Run(ParseResult arguments, int seed)
     {
-        var sounds = Roles(SoundBank.Build())
-            .Concat(Enum.GetValues<WeaponGroup>().Skip(1).SelectMany(group => Roles(WeaponSounds.For(group), $"{group} ")))
+        var sounds = GameSounds.All().Select(sound => new Measured(sound.Name, SoundLevel.Of(sound.Sound)))
             .Append(new Measured("main theme", SoundLevel.Of(Themes.Main)))
             .Append(new Measured("boss theme", SoundLevel.Of(Themes.Boss)))
             .OrderByDescending(sound => sound.Level.LoudnessDb)
@@ -26,16 +24,5 @@ internal sealed class SoundsCommand() : PlaytestCommand("sounds", "Measures the 
         loudness.Sort();
         return (true, $"{sounds.Count} sounds, loudness {loudness[0]:0.0} to {loudness[^1]:0.0} dB, median {loudness[loudness.Count / 2]:0.0} dB, "
             + $"highest peak {sounds.Max(sound => sound.Level.PeakDb):0.0} dB");
-    }
-
-    /// <summary>The sounds that a set of roles, fields or properties, holds.</summary>
-    private static IEnumerable<Measured> Roles(object holder, string prefix = "")
-    {
-        var fields = holder.GetType().GetFields().Select(field => (field.Name, Value: field.GetValue(holder)));
-        var properties = holder.GetType().GetProperties(BindingFlags.Public | BindingFlags.Instance)
-            .Select(property => (property.Name, Value: property.GetValue(holder)));
-        return fields.Concat(properties)
-            .Where(role => role.Name != nameof(Sounds.testSound) && role.Value is SoundEffect)
-            .Select(role => new Measured(prefix + role.Name, SoundLevel.Of((SoundEffect)role.Value!)));
     }
 }
