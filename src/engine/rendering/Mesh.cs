@@ -8,12 +8,13 @@ public sealed class Mesh
 {
     private readonly MeshVertex[] _vertices;
     private readonly ushort[] _indices;
+    private readonly ushort[] _outlinedIndices;
 
     public Mesh(ReadOnlySpan<MeshVertex> vertices, ReadOnlySpan<ushort> indices)
     {
         _vertices = vertices.ToArray();
         _indices = indices.ToArray();
-        HasOutline = Array.Exists(_vertices, vertex => vertex.Outline > 0);
+        _outlinedIndices = [.. _indices.Chunk(3).Where(IsOutlined).SelectMany(corners => corners)];
         IsOpaque = Array.TrueForAll(_vertices, vertex => vertex.Color.A >= 1);
         if (vertices.IsEmpty)
             return;
@@ -23,7 +24,7 @@ public sealed class Mesh
             (Min, Max) = (Vector3.Min(Min, vertex.Position), Vector3.Max(Max, vertex.Position));
     }
 
-    public bool HasOutline { get; }
+    public bool HasOutline => _outlinedIndices.Length > 0;
 
     /// <summary>No vertex lets anything behind it show through.</summary>
     public bool IsOpaque { get; }
@@ -35,6 +36,12 @@ public sealed class Mesh
 
     public int TriangleCount => _indices.Length / 3;
 
+    /// <summary>
+    /// Three for each triangle with a corner that swells into the outline, in their order. The others would lie in the
+    /// outline's place exactly, hidden behind the body.
+    /// </summary>
+    public ReadOnlySpan<ushort> OutlinedIndices => _outlinedIndices;
+
     /// <summary>The lowest corner of the box around the mesh at rest.</summary>
     public Vector3 Min { get; }
 
@@ -44,6 +51,8 @@ public sealed class Mesh
     public Vector3 Centre => (Min + Max) / 2;
 
     public Vector3 Size => Max - Min;
+
+    private bool IsOutlined(ushort[] corners) => Array.Exists(corners, corner => _vertices[corner].Outline > 0);
 
     /// <summary>For each bone in use, the box around its vertices at rest.</summary>
     internal (int Bone, Bounds Bounds)[] BoundsByBone => field ??=

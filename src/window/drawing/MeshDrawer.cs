@@ -38,7 +38,7 @@ internal sealed class MeshDrawer
         var ink = outline.Color.WithAlpha(outline.Color.A * body.Color.A);
         Place(UseSolid(ink, outline.Emission), bones, pass.Projection, outline.OutlineWidth, showOutside: mirrored);
         BlendUnless(ink.A >= 1);
-        array.Draw(0, mesh.Indices.Length);
+        array.Draw(mesh.Indices.Length, mesh.OutlinedIndices.Length);
     }
 
     public void EndFrame() => _uploaded.EndFrame();
@@ -52,7 +52,9 @@ internal sealed class MeshDrawer
             floats.AddRange(color.R, color.G, color.B, color.A, bone, outline, glow);
         }
 
-        return new VertexArray(CollectionsMarshal.AsSpan(floats), mesh.Indices, [3, 3, 4, 3]);
+        // The outline's triangles follow the body's, so that it can draw them alone.
+        ushort[] indices = [.. mesh.Indices, .. mesh.OutlinedIndices];
+        return new VertexArray(CollectionsMarshal.AsSpan(floats), indices, [3, 3, 4, 3]);
     }
 
     // Blending reads every covered pixel back; in software that is a good part of what an opaque mesh costs.

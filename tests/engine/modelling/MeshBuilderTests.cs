@@ -78,6 +78,22 @@ public class MeshBuilderTests
     }
 
     [Fact]
+    public void The_outline_keeps_only_the_triangles_that_swell()
+    {
+        var mesh = MeshBuilder.Build(pen =>
+        {
+            pen.Paint(Color.Black).Outlined(0).Box(1, 1, 1, 0.1f);
+            pen.At(3, 0, 0).Paint(Color.White).Outlined(1).Ball(1);
+        });
+
+        var outlined = mesh.OutlinedIndices.ToArray().Select(i => mesh.Vertices[i]).ToArray();
+        Assert.NotEmpty(outlined);
+        Assert.All(outlined, vertex => Assert.Equal(Color.White, vertex.Color));
+        Assert.Equal(mesh.Indices.ToArray().Count(i => mesh.Vertices[i].Color == Color.White), outlined.Length);
+        Assert.False(MeshBuilder.Build(pen => pen.Outlined(0).Ball(1)).HasOutline);
+    }
+
+    [Fact]
     public void A_mesh_too_large_for_its_indices_is_refused() =>
         Assert.Throws<InvalidOperationException>(() => MeshBuilder.Build(pen => pen.Repeated(200, 3, 0, 0).Ball(1)));
 

@@ -29,5 +29,11 @@ internal sealed class VaultBenchmark(int seed) : Benchmark(seed)
         var frames = TimeFrames(Frames);
         yield return new Figure("Vault with its chests opening, median frame", Median(frames), "ms", empty * EmptyFramesForAFight);
         yield return new Figure("Vault with its chests opening, slowest frame", frames.Max(), "ms", SlowestFrameBudget);
+
+        // For scale, and steady under load.
+        var counts = DrawCounts.LastFrame;
+        yield return new Figure("Vault, draw calls in a frame", counts.DrawCalls, "");
+        yield return new Figure("Vault, triangles in a frame", counts.Triangles, "");
+        yield return new Figure("Vault, pixels cleared for drawing", counts.LayerPixels / 1e6, "M");
     }
 }
