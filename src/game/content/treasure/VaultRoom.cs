@@ -80,11 +80,14 @@ public static class VaultRoom
         var glitter = TreasureEffects.Glitter(new Vector3(9, 6, 2), 5);
         glitter.Node.LocalPosition = new Vector3(0, 3.5f, 3);
         return new Node("Room").Holding(
-            new Node("Shell").With(new MeshRenderer(ShellMesh.Value)),
-            new Node("Medallion") { LocalPosition = Medallion + new Vector3(0, 0, 0.25f) }
-                .With(new MeshRenderer(MedallionMesh.Value)),
+            new Node("Shell").With(Behind(ShellMesh.Value)),
+            new Node("Medallion") { LocalPosition = Medallion + new Vector3(0, 0, 0.25f) }.With(Behind(MedallionMesh.Value)),
             glitter.Node);
     }
+
+    // The chests and keys stand in front of the room's walls and heaps and on its floor, so the room is drawn behind
+    // them, as a backdrop, and at plain resolution.
+    private static MeshRenderer Behind(Mesh mesh) => new(mesh) { SortingLayer = SortingLayer.Backdrop };
 
     private static void Pillar(MeshBuilder pen)
     {
