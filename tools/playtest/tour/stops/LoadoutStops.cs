@@ -33,12 +33,23 @@ internal sealed class LoadoutStops : TourStops
         this.Click(screen.NextPageButton);
         Run(1);
         Shot("loadout-axes");
-        foreach (int page in new[] { 3, 5, 7 })
+        foreach (int page in Enumerable.Range(2, screen.Pages.Count - 2))
         {
             screen.NavigateToPage(page);
             Run(1);
             Shot($"loadout-page-{page}");
         }
+
+        // A weapon with the cards to open it, and the owned one at its highest level.
+        var axe = screen.Pages[1].WeaponCards[0].Id;
+        WeaponSystem.IncreaseWeaponCards(axe, WeaponSystem.Weapons[axe].RequiredCardsToUpgrade());
+        WeaponSystem.Weapons[1].Level = Balance.Config.MaxWeaponUpgradeLevel;
+        screen.NavigateToPage(0);
+        Run(1);
+        Shot("loadout-blades-at-max");
+        screen.NavigateToPage(1);
+        Run(1);
+        Shot("loadout-axes-unlockable");
     }
 
     public void WeaponPanels()
