@@ -111,6 +111,17 @@ public sealed class LoadoutTests : GameRun
     }
 
     [Fact]
+    public void AGiftedPetIsAnnouncedAndConfirmingItOpensThePetsWithItEquipped()
+    {
+        BootToHome(SaveAt(5));
+        new LoadoutReward { EquipableConfig = Manager.GetConfigById(WienerDog)! }.GrantReward();
+        ConfirmAnnouncement();
+        Assert.Equal((true, DialogLoadout.PetsCategory), (Loadout.Node.IsActive, Loadout.ActiveCategory));
+        Assert.Equal((true, WienerDog), (Manager.IsLoadoutEquipped(WienerDog), Loadout.Pets.LoadoutSlots[0].EquippedLoadoutId));
+        Assert.Equal([WienerDog], InTheFight());
+    }
+
+    [Fact]
     public void ThePanelsModelTurnsByItselfFollowsADragAndTurnsOnByItselfAfterIt()
     {
         BootToHome(WithCompanions(SaveAt(20), WienerDog));

@@ -60,10 +60,11 @@ public abstract class InfoPanel<TButtons, TBar, TPreview> : Widget
         AnimateTransition(ShowClip);
     }
 
+    /// <summary>Only an open panel builds its model: a closed one is redrawn too, but shows nothing.</summary>
     protected void ShowModel(Func<Node>? template)
     {
         DestroyModel();
-        if (template is not null)
+        if (template is not null && Node.ActiveSelf)
             ModelHolder.AddChild(template());
     }
 
