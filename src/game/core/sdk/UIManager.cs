@@ -7,7 +7,7 @@ public sealed partial class UIManager : Component
     public static UIManager? Instance { get; private set; }
 
     /// <summary>How the SDK's routines fetch from the web; tests put a server of their own here.</summary>
-    public static IWebDownloads Downloads { get; set; } = new HttpDownloads();
+    public static IWebDownloads Downloads { get; set; } = new NetworkDownloads();
 
     protected override void OnWake() => Instance = this;
 }

@@ -16,21 +16,22 @@ public sealed class RewardOfferSafetyTests : GameRun
         var offer = QelKitRiiPopup.GetInstance();
         var reward = new RCRiiRewardItemDTO { type = 0, amount = 5 };
         int built = 0;
-        GarbageLayouts().Sample(
-            text =>
-            {
-                var config = RecordJson.Read<RCQelKitGameSettingsDTO>(
-                    new System.Text.Json.Nodes.JsonObject { ["rii_config_ui"] = text }.ToJsonString())!.GetRiiUiConfig();
-                built += config!.popup.GetRows().Count > 0 ? 1 : 0;
-                QelKitRiiPopup.Show(reward, 0.2f, popupFirst: true, config, null, fromInter: true);
-                Run(0.3f);
-                Assert.False(QelKitRiiPopup.IsShowing);
-                Assert.Equal((1f, 0.02f), (Time.Scale, Time.FixedDelta));
-                Assert.False(offer.popupRoot!.ActiveSelf || offer.iconRoot!.ActiveSelf);
-            },
-            iter: 150,
-            threads: 1,
-            seed: "0N0XIzNsQ0O2");
+        // One fixed stream of layouts, so that a failure comes back on every run.
+        var layouts = GarbageLayouts();
+        var stream = new PCG(7, 20261229);
+        for (int i = 0; i < 150; i++)
+        {
+            string text = layouts.Generate(stream, null, out _);
+            var config = RecordJson.Read<RCQelKitGameSettingsDTO>(
+                new System.Text.Json.Nodes.JsonObject { ["rii_config_ui"] = text }.ToJsonString())!.GetRiiUiConfig();
+            built += config!.popup.GetRows().Count > 0 ? 1 : 0;
+            QelKitRiiPopup.Show(reward, 0.2f, popupFirst: true, config, null, fromInter: true);
+            Run(0.3f);
+            Assert.False(QelKitRiiPopup.IsShowing, text);
+            Assert.Equal((1f, 0.02f), (Time.Scale, Time.FixedDelta));
+            Assert.False(offer.popupRoot!.ActiveSelf || offer.iconRoot!.ActiveSelf, text);
+        }
+
         Assert.True(built > 40, $"Only {built} layouts reached the rows.");
     }
 
@@ -65,10 +66,12 @@ public sealed class RewardOfferSafetyTests : GameRun
         var image = Stage.Add(hidden).AddChild(new RectNode("Picture")).Add(new Image(Icons.Coin));
 
         RiiCustomizationUtils.ApplyImage(image, "https://pictures.test/gift.png", assignNullSprite: false);
-        RiiCustomizationUtils.ApplyImage(new RectNode().Add(new Image(Icons.Gem)), "https://pictures.test/none.png", false);
+        var kept = new RectNode().Add(new Image(Icons.Gem));
+        RiiCustomizationUtils.ApplyImage(kept, "https://pictures.test/none.png", assignNullSprite: false);
         Step(2);
 
         Assert.IsType<BitmapSprite>(image.Sprite);
+        Assert.Equal(Icons.Gem, kept.Sprite);
         Assert.Equal(["https://pictures.test/gift.png", "https://pictures.test/none.png"], web.Asked);
     }
 

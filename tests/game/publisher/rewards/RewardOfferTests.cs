@@ -137,6 +137,18 @@ public sealed class RewardOfferTests : GameRun
     }
 
     [Fact]
+    public void AGrantedEndToAdsTakesTheInPlayAdAwayAndIsAnnounced()
+    {
+        StartSdk();
+        Phone.Sdk.showInPlay(300, 300, 200, 200);
+        Phone.Sdk.Callback.onRewardInsteadInterstitialReceived("""{"type": 4, "duration": 600}""");
+        Step(2);
+
+        Assert.Null(Phone.Sdk.InPlayArea);
+        Assert.Equal("No ads for 10 minutes", QelKitRiiNotification.GetInstance().root!.FindNamed("Reward")!.Get<Text>()!.Value);
+    }
+
+    [Fact]
     public void ARewardOfNullIsAParseFailure()
     {
         StartSdk();

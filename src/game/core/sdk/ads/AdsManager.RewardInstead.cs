@@ -66,7 +66,12 @@ public sealed partial class AdsManager
                 new QKRewardData(reward.RewardType, reward.amount, reward.duration, reward.localization_code));
         }
 
-        // PENDING(cross-promotion): on RemoveAd, CrossPromoService.Hide() and Bridge.HideInPlay().
+        if (reward.RewardType == QKRiiRewardType.RemoveAd)
+        {
+            CrossPromoService.Instance.Hide();
+            Bridge.HideInPlay();
+        }
+
         QelKitRiiNotification.GetInstance().Show(reward, UiConfig?.notif);
     }
 
