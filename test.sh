@@ -71,5 +71,8 @@ for log in "$logs"/player.*; do
   fi
 done
 
+# A test that cannot run on this machine says why.
+grep -h -A1 "\[SKIP\]" "$logs"/*.Tests.*[0-9] 2>/dev/null || true
+
 echo "$passed passed, $failed failed"
 ((failed == 0 && passed > 0))
