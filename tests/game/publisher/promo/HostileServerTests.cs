@@ -6,7 +6,7 @@ namespace LunchPunch.Tests.Publisher;
 /// <summary>Whatever the server does, the frames go on, the box shows nothing it should not, and only creatives are written.</summary>
 public sealed partial class HostileServerTests : PromoRun
 {
-    public static TheoryData<string> Hostilities => ["traversal ids", "wrong types", "no lines", "garbage video", "slow", "failing"];
+    public static TheoryData<string> Hostilities => ["traversal ids", "wrong types", "no lines", "garbage video", "foreign schemes", "slow", "failing"];
 
     [Theory]
     [MemberData(nameof(Hostilities))]
@@ -22,7 +22,9 @@ public sealed partial class HostileServerTests : PromoRun
         else
             RunUntilReally(() => Events("cross_cached").Any() || Extra("qk_vordle_exception").Contains("Error parsing"));
         Box.Show();
-        RunReally(1);
+        RunReally(0.5);
+        if (hostility == "garbage video")
+            RunUntilReally(() => Events("cross_error").Any());
 
         switch (hostility)
         {
@@ -35,7 +37,9 @@ public sealed partial class HostileServerTests : PromoRun
                 break;
             case "garbage video":
                 Assert.Contains("crosspromo_pickle-rush.mp4", DataFolder.List());
-                Assert.NotEmpty(Events("cross_error"));
+                break;
+            case "foreign schemes":
+                Assert.Equal("No downloaded cross promo creatives", Extra("cross_downloaded"));
                 break;
         }
 
@@ -95,6 +99,11 @@ public sealed partial class HostileServerTests : PromoRun
                 break;
             case "no lines":
                 Server.Reply = "{}";
+                break;
+            case "foreign schemes":
+                var local = Line("pickle-rush");
+                (local["creative_url"], local["impression_url"]) = ("file:///etc/hostname", "file:///etc/hostname");
+                Server.Reply = PromoServer.ReplyOf([local]);
                 break;
             case "slow":
                 Server.Delay = TimeSpan.FromSeconds(10);

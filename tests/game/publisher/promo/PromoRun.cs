@@ -38,7 +38,8 @@ public abstract class PromoRun : GameRun
 
     protected IEnumerable<TrackedEvent> Events(string name) => Tracked.Where(tracked => tracked.Name == name);
 
-    protected string Extra(string name, string key = "extra1") => Events(name).Last()[key] ?? "";
+    /// <summary>A value of the last such event, or empty when there is none yet.</summary>
+    protected string Extra(string name, string key = "extra1") => Events(name).LastOrDefault()?[key] ?? "";
 
     protected JsonObject Line(string id, string resultUrl = "", string storeId = "", double cpm = 2.5)
     {
