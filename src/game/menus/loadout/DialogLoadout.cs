@@ -41,6 +41,9 @@ public sealed class DialogLoadout : Dialog
     {
         base.ConstructWidget();
         ActiveCategory = NoCategory;
+
+        // A scene made again after a restart lets go of the last one's category.
+        LoadoutCategory.ActiveCategory = null;
         SetupPetCategory();
         SetupCategoryPage(Trinkets, Manager.CollectConfigsOfType<TrinketConfig>());
         LoadoutInfoButton.OnButtonPressed += UpdateView;
