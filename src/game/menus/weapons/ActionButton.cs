@@ -18,12 +18,6 @@ public sealed record ActionButton
 
     public required Sprite DisabledButtonSprite { get; init; }
 
-    public Image? ArrowSprite { get; init; }
-
-    public Sprite? ActiveArrowSprite { get; init; }
-
-    public Sprite? DisabledArrowSprite { get; init; }
-
     /// <summary>Sparkles that draw the eye to it.</summary>
     public required Node Particles { get; init; }
 
@@ -31,7 +25,6 @@ public sealed record ActionButton
     public void ShowReady(bool ready)
     {
         ButtonImage.Sprite = ready ? ActiveButtonSprite : DisabledButtonSprite;
-        ArrowSprite?.Sprite = ready ? ActiveArrowSprite : DisabledArrowSprite;
         Particles.SetActive(ready);
     }
 }
