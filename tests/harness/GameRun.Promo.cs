@@ -42,4 +42,30 @@ public partial class GameRun
         var end = Stopwatch.GetTimestamp() + (long)(seconds * Stopwatch.Frequency);
         RunUntilReally(() => Stopwatch.GetTimestamp() >= end, seconds + 10);
     }
+
+    /// <summary>The live child processes of this one that run the program, on a system that tells of them.</summary>
+    public static int ChildProcesses(string program)
+    {
+        int count = 0;
+        var processes = Directory.Exists("/proc") ? Directory.EnumerateDirectories("/proc") : [];
+        foreach (string folder in processes.Where(folder => Path.GetFileName(folder).All(char.IsAsciiDigit)))
+        {
+            try
+            {
+                // "pid (name) state ppid ...": the name may hold spaces, so the fields are read from its end.
+                string stat = File.ReadAllText(Path.Combine(folder, "stat"));
+                int end = stat.LastIndexOf(')');
+                string name = stat[(stat.IndexOf('(') + 1)..end];
+                string[] rest = stat[(end + 2)..].Split(' ');
+                if (name == program && rest[0] != "Z" && rest[1] == $"{System.Environment.ProcessId}")
+                    count++;
+            }
+            catch (Exception gone) when (gone is IOException or UnauthorizedAccessException)
+            {
+                // It ended while it was being read, or it is not a process.
+            }
+        }
+
+        return count;
+    }
 }

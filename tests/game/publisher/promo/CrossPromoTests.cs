@@ -58,6 +58,11 @@ public sealed class CrossPromoTests : PromoRun
         int shows = Events("cross_show").Count();
         RunUntilReally(() => Events("cross_show").Count() > shows, withinSeconds: 10);
         Assert.Equal(shown, Extra("cross_show", "extra2"));
+
+        // The decoding process goes with the box.
+        Assert.Equal(1, ChildProcesses("ffmpeg"));
+        Box.Hide();
+        RunUntilReally(() => ChildProcesses("ffmpeg") == 0, withinSeconds: 5);
         Assert.True(SlowestFrame < TimeSpan.FromSeconds(1), $"A frame took {SlowestFrame}.");
     }
 
