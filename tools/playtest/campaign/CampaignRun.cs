@@ -39,8 +39,11 @@ internal sealed class CampaignRun(int seed, bool swapMode, bool strong = false) 
     private static MainReferencer.DialogHolder Dialogs => GameRun.Dialogs;
 
     /// <summary>The levels of a mode's main and extra sets, which follow each other in the running order.</summary>
-    public static int LevelCount(bool swapMode) =>
-        (swapMode ? Content.Campaign.Swap : Content.Campaign.Trace) is var campaign ? campaign.Main.Length + campaign.Extra.Length : 0;
+    public static int LevelCount(bool swapMode)
+    {
+        var campaign = swapMode ? Content.Campaign.Swap : Content.Campaign.Trace;
+        return campaign.Main.Length + campaign.Extra.Length;
+    }
 
     public (bool Passed, string Summary) Play(int levels)
     {
