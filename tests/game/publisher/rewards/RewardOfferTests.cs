@@ -36,6 +36,28 @@ public sealed class RewardOfferTests : GameRun
     }
 
     [Fact]
+    public void TheBreakAfterAWonLevelOffersTheRewardAndTheGameGoesOnAfterIt()
+    {
+        BootToHome(SaveAt(3), """{"ads_settings": {"rovu_config": {"force_placements": ["ad_interstitial_next_level"]}}}""");
+        StartLevel();
+        Flow.WinInstantly();
+        var won = (DialogGameWon)Dialogs.DialogGameWon;
+        AwaitShown(won);
+        RunUntil(() => UiClicks.ReachablePoint(won.NoThanksText.Node) is not null);
+        this.Click(won.NoThanksText.Node);
+        RunUntil(() => QelKitRiiPopup.IsShowing);
+        Assert.Equal(0, Time.Scale);
+
+        this.Click(Popup.popupRoot!.FindNamed("Claim")!);
+        FinishAd();
+        AwaitHome();
+
+        Assert.Equal([QelKitApp.AD_INTERSTITIAL_NEXT_LEVEL], AdsShown);
+        Assert.Equal(1, Time.Scale);
+        StartLevel();
+    }
+
+    [Fact]
     public void TurningDownAnOfferForAnInterstitialPlaysOneAdAndEndsIt()
     {
         StartSdk(Forced);
