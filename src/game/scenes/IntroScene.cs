@@ -5,6 +5,6 @@ public static class IntroScene
     public static IEnumerable<Node> Build() =>
     [
         new Node("Start-up").With(new QualityAdjuster(), new TrackGameStart(), new Ignition()),
-        IntroLayout.Build().Node,
+        IntroLayout.Build(MainScene.Preparations).Node,
     ];
 }

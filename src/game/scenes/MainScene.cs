@@ -81,5 +81,11 @@ public static class MainScene
         flow.With(screens.Referencer, new Ignition { ManagerOverride = manager, Referencer = screens.Referencer }, manager);
     }
 
+    /// <summary>
+    /// What the build would otherwise make on its way, in pieces that a loading screen can make beforehand: the meshes
+    /// of each environment.
+    /// </summary>
+    public static IEnumerable<Action> Preparations => Sceneries.All.Select(entry => (Action)(() => entry.Draw()));
+
     private static Node Spot(string name, float x, float z = 0) => new(name) { LocalPosition = new Vector3(x, 0, z) };
 }

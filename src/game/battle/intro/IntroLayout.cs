@@ -9,7 +9,8 @@ public static class IntroLayout
 
     private static readonly string[] Foods = ["pizza", "chips", "donut", "hotdog", "energy"];
 
-    public static IntroManager Build()
+    /// <param name="preparations">Work of the main scene's load that can be done while the bar first holds.</param>
+    public static IntroManager Build(IEnumerable<Action> preparations)
     {
         var screen = Box(
                 Picture(Surfaces.Backdrop).Stretched().Blocking(),
@@ -23,7 +24,7 @@ public static class IntroLayout
 
         var fadeOut = new Clip("IntroFadeOut").Alpha(screen, (0.15f, 1), (0.5f, 0)).Scale(emblem, (0, 1), (0.5f, 1.8f, Ease.InBack));
         var anim = screen.As(new AnimationController { Animation = screen.As(new ClipPlayer(fadeOut)) });
-        return Canvas.Create("Loading screen", AboveTheMainScene).Holding(screen).Add(new IntroManager { Bar = bar, Anim = anim });
+        return Canvas.Create("Loading screen", AboveTheMainScene).Holding(screen).Add(new IntroManager { Bar = bar, Anim = anim, Preparations = preparations });
     }
 
     public static RectNode Logo() => Box(

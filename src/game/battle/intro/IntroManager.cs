@@ -21,6 +21,9 @@ public sealed class IntroManager : SceneManager
 
     public float StageHoldTime { get; init; } = 0.5f;
 
+    /// <summary>Work of the load that can be done ahead, a piece in each frame, while the bar first holds still.</summary>
+    public IEnumerable<Action> Preparations { get; init; } = [];
+
     public override void FirstAwake()
     {
         Inst = this;
@@ -51,6 +54,7 @@ public sealed class IntroManager : SceneManager
     {
         NativeLoadingView.Hide();
         yield return Wait.For(WaitForSdk());
+        StartRoutine(Prepare());
         yield return HoldStage(0);
 
         var load = Stage.LoadGradually(LoadedScene);
@@ -73,6 +77,16 @@ public sealed class IntroManager : SceneManager
         {
             waited += Time.Delta;
             Bar.Progress = Maths.Clamp01(waited / QelkitLoadTime) * StageTargets[0];
+            yield return Wait.Frame;
+        }
+    }
+
+    // The hold lasts as long in real time however much its frames do, so what is made here is spared from the load.
+    private IEnumerator<Wait> Prepare()
+    {
+        foreach (var piece in Preparations)
+        {
+            piece();
             yield return Wait.Frame;
         }
     }
