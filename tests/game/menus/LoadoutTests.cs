@@ -108,6 +108,9 @@ public sealed class LoadoutTests : GameRun
         Run(2);
         Assert.Equal((3, 1, 1), (record.Level, instant, discharged));
         Assert.Equal(1f, Info.ProgressBar.LevelSlider.Value);
+
+        OpenCategory(DialogLoadout.WeaponsCategory);
+        Assert.False(Info.Node.ActiveSelf);
     }
 
     [Fact]

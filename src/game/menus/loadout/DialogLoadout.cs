@@ -78,6 +78,9 @@ public sealed class DialogLoadout : Dialog
 
         NavigationButtons[index].SetupButton();
         LoadoutCardOptions.Close();
+
+        // The panel lies over the whole dialog, so it would stay over the next category.
+        LoadoutInfo.Close();
         if (CategoryAt(index) is { } category)
         {
             category.Node.SetActive(true);
