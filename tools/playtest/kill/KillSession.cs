@@ -1,3 +1,5 @@
+using Engine.Storage;
+
 namespace LunchPunch.Playtest;
 
 /// <summary>
@@ -25,6 +27,7 @@ internal sealed class KillSession(string display, string folder, int seed, float
         var outcome = PlayAndKill(moment, onSave: _chance.Next(2) == 0);
         _ledger.Told(outcome.Writes);
         string loaded = SaveCheck.Load(folder, seed);
+        bool midWrite = TakeDraft();
         bool? later = _ledger.IsLater(loaded);
 
         string what = outcome.Killed
@@ -35,17 +38,31 @@ internal sealed class KillSession(string display, string folder, int seed, float
         if (fault is not null)
             return $"{what}: {fault}";
 
-        Tally.Add(outcome.Age, outcome.OnSave, outcome.Killed, outcome.Writes.Count, later!.Value);
-        Console.WriteLine($"{what}: {outcome.Writes.Count} saves, left {loaded}{(later.Value ? ", later than the last told" : "")}");
+        Tally.Add(outcome, later!.Value, midWrite);
+        string notes = (later.Value ? ", later than the last told" : "") + (midWrite ? ", with a save half written" : "");
+        Console.WriteLine($"{what}: {outcome.Writes.Count} saves, left {loaded}{notes}");
         return null;
+    }
+
+    /// <summary>
+    /// Whether the game was stopped in the middle of writing its save: the draft that it writes before putting it in
+    /// the file's place is still there. It goes, so that the next kill is judged by its own.
+    /// </summary>
+    private bool TakeDraft()
+    {
+        string draft = Path.Combine(folder, Preferences.FileName + ".tmp");
+        if (!File.Exists(draft))
+            return false;
+
+        File.Delete(draft);
+        return true;
     }
 
     /// <summary>
     /// Plays until the moment comes and kills the game then, or at the first save told after it, unless the player
     /// has quit it before.
     /// </summary>
-    private (bool Killed, bool OnSave, TimeSpan Age, IReadOnlyList<string> Writes, IReadOnlyList<string> Errors) PlayAndKill(
-        TimeSpan moment, bool onSave)
+    private KillOutcome PlayAndKill(TimeSpan moment, bool onSave)
     {
         using var game = new RealGame(display, folder);
         var hand = new WindowHand(display, _chance);
@@ -70,6 +87,6 @@ internal sealed class KillSession(string display, string folder, int seed, float
         game.Kill();
         if (!game.WasKilled && game.ExitCode != 0)
             throw new PlayFailure($"The game ended with exit code {game.ExitCode}: {string.Join('\n', game.Errors)}");
-        return (game.WasKilled, game.WasKilledOnSave, age, game.Writes, game.Errors);
+        return new KillOutcome(game.WasKilled, game.WasKilledOnSave, age, game.Writes, game.Errors);
     }
 }

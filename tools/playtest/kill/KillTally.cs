@@ -9,23 +9,29 @@ internal sealed class KillTally
     private int _saves;
     private int _beforeAnySave;
     private int _laterThanTold;
+    private int _midWrite;
 
     public int Kills => _moments.Count;
 
-    public void Add(TimeSpan moment, bool onSave, bool killed, int saves, bool laterThanTold)
+    public void Add(KillOutcome outcome, bool laterThanTold, bool midWrite)
     {
-        _onSave += onSave ? 1 : 0;
-        if (killed)
-            _moments.Add(moment);
+        if (outcome.Killed)
+            _moments.Add(outcome.Age);
         else
             _quits++;
-        _saves += saves;
-        _beforeAnySave += killed && saves == 0 ? 1 : 0;
+        _saves += outcome.Writes.Count;
+        _onSave += outcome.OnSave ? 1 : 0;
+        _beforeAnySave += outcome.Killed && outcome.Writes.Count == 0 ? 1 : 0;
         _laterThanTold += laterThanTold ? 1 : 0;
+        _midWrite += midWrite ? 1 : 0;
     }
 
-    public override string ToString() =>
-        $"{Kills} kills after {_moments.DefaultIfEmpty().Min().TotalSeconds:0.0} to {_moments.DefaultIfEmpty().Max().TotalSeconds:0.0} s ({_onSave} of them as a save was told) and {_quits} quits by the player, "
-        + $"{_saves} completed saves, {_beforeAnySave} kills before any save of their start, "
-        + $"{_laterThanTold} left a save later than the last told";
+    public override string ToString()
+    {
+        var (first, last) = (_moments.DefaultIfEmpty().Min(), _moments.DefaultIfEmpty().Max());
+        return $"{Kills} kills after {first.TotalSeconds:0.0} to {last.TotalSeconds:0.0} s ({_onSave} as a save was told) "
+            + $"and {_quits} quits by the player, {_saves} completed saves, {_beforeAnySave} kills before any save of "
+            + $"their start, {_laterThanTold} left a save later than the last told, {_midWrite} came in the middle of "
+            + "writing one";
+    }
 }
