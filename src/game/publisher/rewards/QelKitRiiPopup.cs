@@ -7,6 +7,7 @@ namespace QelKitInternal;
 public sealed partial class QelKitRiiPopup : Component
 {
     public const string InstanceName = "[QelKitRiiPopup]";
+    private const float PopSeconds = 0.3f;
     private const string NoTemplate = "The RII popup template is not configured in QelKitAssets.";
 
     private static QelKitRiiPopup? _instance;
@@ -137,6 +138,7 @@ public sealed partial class QelKitRiiPopup : Component
         SetPopupState(QKRiiPopupState.Full);
         popupRoot.SetActive(true);
         iconRoot?.SetActive(false);
+        PopIn(popupDynamicLayoutBuilder?.ContentRoot, from: 0.6f);
     }
 
     /// <summary>An offer in place of an interstitial has no icon: shrinking it takes the interstitial.</summary>
@@ -151,9 +153,24 @@ public sealed partial class QelKitRiiPopup : Component
         SetPopupState(QKRiiPopupState.Minified);
         popupRoot?.SetActive(false);
         if (iconRoot is null)
+        {
             QelKitDebug.LogError("RII icon UI setup failed: icon_root_not_assigned");
-        else
-            iconRoot.SetActive(true);
+            return;
+        }
+
+        iconRoot.SetActive(true);
+        PopIn(iconDynamicLayoutBuilder?.ContentRoot, from: 0.2f);
+    }
+
+    // In real time, since the game may stand still behind the view.
+    private static void PopIn(Node? content, float from)
+    {
+        if (content is null)
+            return;
+
+        content.KillTweens();
+        content.LocalScale = new Vector3(from);
+        content.TweenScale(1, PopSeconds).Eased(Ease.OutBack).InRealTime();
     }
 
     private void InternalHide()

@@ -121,10 +121,10 @@ public static class RiiPopupLayout
                 Icon(null, 130).At(0, 12).Out(out var picture),
                 Badge(Label("rii_icon_tag", TextSize.Smallest), Palette.Red).At(Alignment.UpperCenter, 0, 10).Tilted(-6),
                 Badge(Readout("", TextSize.Small).Out(out var seconds), Palette.Night).At(Alignment.LowerCenter, 0, 4))
-            .Sized(200).Named("Icon").With(RewardIcon(picture));
+            .Sized(200).Named("Icon").With(RewardIcon(picture)).Pulsing(0.05f);
         var timer = gift.With(new CustomizableTimer { targetText = seconds, targetLine = ring, textPattern = "{1}" });
         var content = Column(Row(timer).Named("Row")).Named("Content").Spaced(0);
-        var tap = content.AsButton().Named("Open").Pulsing(0.05f);
+        var tap = content.AsButton().Named("Open");
         var view = Box(content.Pinned(Alignment.UpperRight, -24, -350)).Stretched().Named("IconView").Hidden();
         builder = view.Add(new RiiDynamicLayoutBuilder { clickArea = tap, contentRoot = content });
         return view;
