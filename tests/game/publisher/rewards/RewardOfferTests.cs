@@ -58,6 +58,20 @@ public sealed class RewardOfferTests : GameRun
     }
 
     [Fact]
+    public void ARequestRefusedWhileTheOffersAdPlaysLeavesThatAdsCallback()
+    {
+        StartSdk(Forced);
+        QelKit.showInterstitial("next", () => _closed++);
+        RunUntil(() => QelKitRiiPopup.IsShowing);
+        this.Click(Popup.popupRoot!.FindNamed("Claim")!);
+        RunUntil(() => Ad is not null);
+
+        Assert.False(QKManager.Instance.ShowInterstitial("next", () => _closed += 10));
+        FinishAd();
+        Assert.Equal(1, _closed);
+    }
+
+    [Fact]
     public void TurningDownAnOfferForAnInterstitialPlaysOneAdAndEndsIt()
     {
         StartSdk(Forced);

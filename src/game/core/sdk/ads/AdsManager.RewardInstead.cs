@@ -22,11 +22,13 @@ public sealed partial class AdsManager
             return false;
         }
 
+        // A refused request drops its own callbacks, not those of an offer whose ad still plays.
+        var running = (_riiStateCallback, _riiCloseCallback);
         (_riiStateCallback, _riiCloseCallback) = (onStateChanged, onCloseCallback);
         if (Bridge.ShowRewardInsteadInterstitial(place, countdown, fromInter))
             return true;
 
-        (_riiStateCallback, _riiCloseCallback) = (null, null);
+        (_riiStateCallback, _riiCloseCallback) = running;
         return false;
     }
 
