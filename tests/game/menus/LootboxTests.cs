@@ -104,6 +104,28 @@ public sealed class LootboxTests : GameRun
         }
     }
 
+    [Fact]
+    public void ABoxAllowedToRedirectShowsTheWeaponItMadeReadyOnce()
+    {
+        BootToHome(SaveAt(2));
+        Assert.False(WeaponSystem.AnyWeaponUnlocked());
+        Game.LootController.OpenSimpleLootbox();
+        AwaitCards();
+        Box.EnableWeaponDialogOpening(true);
+        var ready = WeaponSystem.Weapons[3];
+        ready.CollectedCards = ready.RequiredCardsToUpgrade();
+        OpenEveryCard();
+        Run(Balance.Config.LootboxRewardTimer + 0.6f);
+        Box.ClaimReward();
+        Run(1.5f);
+
+        var weapons = Dialogs.DialogLoadout.Weapons;
+        Assert.True(IsShown(Dialogs.DialogLoadout));
+        Assert.Equal((3, 3), (WeaponCard.CurrentClicked, weapons.WeaponInfo.WeaponId));
+        Assert.True(weapons.WeaponInfo.Node.IsActive);
+        Assert.True(Box.RedirectedToWeaponsDialog);
+    }
+
     private void AwaitCards() => RunUntil(() => Box.Loot.Count > 0 && Box.ChestButton.Node.IsActive, what: "the first card");
 
     private void OpenEveryCard()

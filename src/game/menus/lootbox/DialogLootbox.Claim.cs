@@ -122,9 +122,19 @@ public sealed partial class DialogLootbox
         RedirectedToWeaponsDialog = true;
         var loadout = MainReferencer.Dialogs.DialogLoadout;
         loadout.Open();
-        com.tween.DelayedAction(RedirectStep, () => loadout.NavigateToCategory(0));
+        com.tween.DelayedAction(RedirectStep, () => loadout.NavigateToCategory(DialogLoadout.WeaponsCategory));
+        com.tween.DelayedAction(2 * RedirectStep, () => PressCardOf(loadout.Weapons, weapon));
+        com.tween.DelayedAction(3 * RedirectStep, () => loadout.Weapons.CardOptions.WeaponInfoClicked());
+    }
 
-        // PENDING(weapon pages): the weapon's card options after two steps and its info panel after three.
+    private static void PressCardOf(WeaponCategory weapons, int weaponId)
+    {
+        int page = weapons.Pages.FindIndex(page => page.WeaponCards.Exists(card => card.Id == weaponId));
+        if (page < 0)
+            return;
+
+        weapons.NavigateToPage(page);
+        weapons.Pages[page].WeaponCards.Find(card => card.Id == weaponId)?.CardClicked();
     }
 
     private void Finish()
