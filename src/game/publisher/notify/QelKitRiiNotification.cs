@@ -45,6 +45,7 @@ public sealed class QelKitRiiNotification : Component
         }
 
         (root ?? Node).SetActive(true);
+        The.Sounds.uiIsClaimableNow?.Play();
         _pendingHide?.Stop();
         _pendingHide = StartRoutine(HideLater());
     }

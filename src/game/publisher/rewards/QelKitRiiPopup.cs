@@ -139,6 +139,7 @@ public sealed partial class QelKitRiiPopup : Component
         popupRoot.SetActive(true);
         iconRoot?.SetActive(false);
         PopIn(popupDynamicLayoutBuilder?.ContentRoot, from: 0.6f);
+        The.Sounds.uiWhoosh?.Play();
     }
 
     /// <summary>An offer in place of an interstitial has no icon: shrinking it takes the interstitial.</summary>
