@@ -12,6 +12,12 @@ internal sealed class RewardOfferStops : TourStops
         QelKit.showInterstitial(QelKitApp.AD_INTERSTITIAL_NEXT_LEVEL, null);
         Run(1.2f);
         Shot("reward-offer");
+
+        QelKitRiiPopup.HideIfExists();
+        Phone.Sdk.Settings.rii_reward = new RCRiiRewardItemDTO { type = (int)QKRiiRewardType.RemoveAd, duration = 1800 };
+        QelKit.showInterstitial(QelKitApp.AD_INTERSTITIAL_NEXT_LEVEL, null);
+        Run(1.2f);
+        Shot("reward-offer-no-ads");
     }
 
     public void IconView()
