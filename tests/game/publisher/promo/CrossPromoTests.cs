@@ -1,5 +1,6 @@
 namespace LunchPunch.Tests.Publisher;
 
+[Collection(nameof(ProcessWideProbes))]
 public sealed class CrossPromoTests : PromoRun
 {
     private static readonly Dictionary<string, string> Pages = new()
@@ -62,7 +63,7 @@ public sealed class CrossPromoTests : PromoRun
         // The decoding process goes with the box.
         Assert.Equal(1, ChildProcesses("ffmpeg"));
         Box.Hide();
-        RunUntilReally(() => ChildProcesses("ffmpeg") == 0, withinSeconds: 5);
+        RunUntilReally(() => ChildProcesses("ffmpeg") == 0);
         Assert.True(SlowestFrame < TimeSpan.FromSeconds(1), $"A frame took {SlowestFrame}.");
     }
 
