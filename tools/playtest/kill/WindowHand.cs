@@ -24,7 +24,10 @@ internal sealed class WindowHand(string display, Random chance)
         var geometry = Xdotool("getwindowgeometry", "--shell", window)
             .Select(line => line.Split('='))
             .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
-        (_window, _size) = (window, (geometry["WIDTH"], geometry["HEIGHT"]));
+        if (!geometry.TryGetValue("WIDTH", out int width) || !geometry.TryGetValue("HEIGHT", out int height))
+            return false;
+
+        (_window, _size) = (window, (width, height));
         return true;
     }
 
