@@ -33,9 +33,10 @@ public static partial class Game
         DataIsBeingSaved = true;
         try
         {
-            Store(GAME_DATA, (customData ?? GameSaveData.Collect()).ToString());
+            bool stored = Store(GAME_DATA, (customData ?? GameSaveData.Collect()).ToString());
             DataSaveRequested = false;
-            Log.FileOp("<i><b>GameSaveData</b> saved</i>");
+            if (stored)
+                Log.FileOp("<i><b>GameSaveData</b> saved</i>");
         }
         finally
         {
@@ -51,9 +52,10 @@ public static partial class Game
         TimeIsBeingSaved = true;
         try
         {
-            Store(GAME_TIME_DATA, (customData ?? GameSaveTimeData.Collect()).ToString());
+            bool stored = Store(GAME_TIME_DATA, (customData ?? GameSaveTimeData.Collect()).ToString());
             TimeSaveRequested = false;
-            Log.FileOp("<i><b>GameSaveTimeData</b> saved</i>");
+            if (stored)
+                Log.FileOp("<i><b>GameSaveTimeData</b> saved</i>");
         }
         finally
         {
@@ -71,9 +73,10 @@ public static partial class Game
         DataFolder.WriteText(SaveTimeFileNameJson, Preferences.GetString(GAME_TIME_DATA));
     }
 
-    private static void Store(string key, string json)
+    /// <summary>A write that fails is reported by the store, and the record stays pending for the next flush.</summary>
+    private static bool Store(string key, string json)
     {
         Preferences.SetString(key, json);
-        Preferences.Flush();
+        return Preferences.Flush();
     }
 }
