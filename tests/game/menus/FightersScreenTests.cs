@@ -37,6 +37,29 @@ public sealed class FightersScreenTests : GameRun
     }
 
     [Fact]
+    public void AnOutfitEarnedByWinningAndClaimedByAdIsWornInTheNextFight()
+    {
+        var save = SaveAt(3);
+        save.OutfitProgress = 0.75f;
+        BootToHome(save);
+        StartLevel();
+        Flow.WinInstantly();
+        AwaitShown(Dialogs.DialogClaimOutfit);
+        var (fighter, outfit) = (FighterSystem.NextOutfitFighterId, FighterSystem.NextOutfitId);
+
+        this.Click(Dialogs.DialogClaimOutfit.ClaimButton);
+        FinishAd();
+        RunUntil(() => IsShown(Dialogs.DialogGameWon));
+        Assert.True(FighterSystem.IsOutfitUnlocked(fighter, outfit));
+
+        Restart();
+        AwaitHome();
+        StartLevel();
+        Assert.Equal((fighter, outfit), (FighterSystem.CurrentFighterId, FighterSystem.CurrentOutfitId));
+        Assert.Equal(Skin(outfit).TheSkin, Character.PlayerCharacter!.CharacterCustomisation.SkinThemes);
+    }
+
+    [Fact]
     public void TooFewGemsSayJustThatAndAnOutfitThatCanBeNeitherWornNorBoughtIsOnlyTriedOn()
     {
         BootToHome(SaveAt(6, gems: 100));

@@ -41,6 +41,36 @@ public sealed class WeaponPagesTests : GameRun
     }
 
     [Fact]
+    public void AWeaponUnlockedOnItsPageIsDrawnInTheNextFightWithItsBuff()
+    {
+        BootToHome(SaveAt(16));
+        WeaponSystem.IncreaseWeaponCards(Swordfish, 25);
+        OpenScreen();
+        PressCard(Swordfish);
+        this.Click(Options.ButtonUnlockBtn);
+        AwaitShown(Dialogs.DialogWeaponUnlocked);
+        this.Click(Dialogs.DialogWeaponUnlocked.Button);
+        Run(1);
+        PressTab(DialogNavigation.LoadoutTab);
+        Run(1);
+
+        StartLevel();
+        Flow.PlayerAI.Health = Flow.PlayerAI.HealthCapacity = 1_000_000;
+        Flow.PlayerHuman.Health = Flow.PlayerHuman.HealthCapacity = 1_000_000;
+        var activator = MainReferencer.Widgets.WidgetWeaponActivator;
+        FightUntil(() => activator.IsArmed && IsPlayersTurn);
+        this.Click(activator.Node.FindBelow<Button>()!);
+        Run(1);
+        this.Click(Dialogs.DialogEquippedWeapons.WeaponsSlots[0]);
+        Run(1);
+
+        var buff = GameDatabase.Global.Weapons[Swordfish].ActiveBuffs.First(buff => buff.Type == BuffType.IncDamage);
+        Assert.Equal(Swordfish, Flow.PlayerHuman.ActiveWeaponID);
+        Assert.Equal(Swordfish, Character.PlayerCharacter!.DisplayedWeaponId);
+        Assert.Equal(buff.BaseEffect, Game.GetPlayerBuffLevel(BuffType.IncDamage));
+    }
+
+    [Fact]
     public void WithEveryOpenSlotFullTheTappedSlotTakesTheWeaponWhichIsThenUpgradedAndAnEpicIsBoughtForGems()
     {
         BootToHome(SaveAt(16, coins: 100_000, gems: 1000));
