@@ -9,13 +9,24 @@ public static class Easing
     private const float ElasticPeriod = 0.3f;
 
     /// <summary>How far a movement has come at a time in 0..1. Both ends are exact.</summary>
+    // Tests in a row rather than a switch: a running tween passes here in every frame, and the switch's jump table
+    // and the jumps out of each of its arms cost more than the few tests before the default ease.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static float At(this Ease ease, float t) => t >= 1 ? 1 : ease switch
+    public static float At(this Ease ease, float t)
     {
-        Ease.OutQuad => t * (2 - t),
+        if (t >= 1)
+            return 1;
+        if (ease == Ease.OutQuad)
+            return t * (2 - t);
+        if (ease == Ease.Linear)
+            return t;
+        return Quadratic(ease, t);
+    }
+
+    private static float Quadratic(Ease ease, float t) => ease switch
+    {
         Ease.InQuad => t * t,
         Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t),
-        Ease.Linear => t,
         _ => t <= 0 ? 0 : Elaborate(ease, t),
     };
 
