@@ -19,8 +19,9 @@ internal sealed class StartBenchmark(int seed) : Benchmark(seed)
     public override IEnumerable<Figure> Measure(GameWindow window)
     {
         Draw = window.Draw;
-        _pacedMilliseconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        // Booting builds the loading screen, which the first frame waits for too.
         Boot();
+        _pacedMilliseconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
         PacedStep();
         yield return new Figure("Start, first frame", _pacedMilliseconds, "ms", FirstFrameBudget);
 
