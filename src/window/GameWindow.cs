@@ -94,6 +94,8 @@ public sealed class GameWindow : IDisposable
         if (OperatingSystem.IsLinux())
             X11.RequireDisplay();
 
+        Sprite.WarmUpInBackground();
+
         // Only there are a window's units larger than its pixels.
         if (OperatingSystem.IsMacOS())
             flags |= ConfigFlags.HighDpiWindow;

@@ -32,6 +32,22 @@ public abstract class Sprite
 
     public static bool Exists(string name) => Assets.Exists(SvgSprite.PathOf(name));
 
+    /// <summary>
+    /// Readies the drawing of pictures on another thread, while a window opens: the first picture that it shows would
+    /// otherwise wait a quarter of a second for the SVG reader and the rasteriser to load and compile.
+    /// </summary>
+    public static void WarmUpInBackground() => ThreadPool.QueueUserWorkItem(static _ =>
+    {
+        // Whatever fails here fails again when a picture is drawn, which reports it on the main thread.
+        try
+        {
+            SvgSprite.WarmUp();
+        }
+        catch (Exception)
+        {
+        }
+    });
+
     /// <summary>Premultiplied RGBA, top row first.</summary>
     public SKBitmap Rasterise(int width, int height)
     {

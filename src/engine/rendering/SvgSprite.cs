@@ -22,7 +22,29 @@ internal sealed class SvgSprite(string name) : Sprite
 
     public override float PixelsPerUnit => _header.Value.PixelsPerUnit;
 
+    // A little of what the art uses: a gradient, a shape used from the definitions, strokes, turns and opacity.
+    private const string Sample = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="16" height="16">
+          <defs>
+            <radialGradient id="g"><stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#000"/></radialGradient>
+            <path id="p" d="M1 1q4-2 8 0L5 9z"/>
+          </defs>
+          <path d="M0 0h16v16H0z" fill="url(#g)"/>
+          <g fill="none" stroke="#fff" stroke-width="2" opacity=".5"><use href="#p" transform="translate(2 2) rotate(10)"/></g>
+          <circle cx="8" cy="8" r="3" fill="#f00"/>
+        </svg>
+        """;
+
     public static string PathOf(string name) => $"art/{name}.svg";
+
+    /// <summary>Reads and draws a small drawing, which loads and compiles the reader and the rasteriser.</summary>
+    public static void WarmUp()
+    {
+        using var drawing = SKSvg.CreateFromSvg(Sample);
+        using var bitmap = new SKBitmap(16, 16);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.DrawPicture(drawing.Picture);
+    }
 
     public override string ToString() => name;
 
