@@ -4,6 +4,7 @@ using System.Text.RegularExpressions;
 namespace LunchPunch.Tests.Publisher;
 
 /// <summary>Whatever the server does, the frames go on, the box shows nothing it should not, and only creatives are written.</summary>
+[Collection(nameof(ProcessWideProbes))]
 public sealed partial class HostileServerTests : PromoRun
 {
     public static TheoryData<string> Hostilities => ["traversal ids", "wrong types", "no lines", "garbage video", "foreign schemes", "slow", "failing"];
