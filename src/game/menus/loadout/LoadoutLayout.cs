@@ -27,9 +27,10 @@ public static class LoadoutLayout
                 Button("loadout_cancel", Tone.Danger).Sized(300, 120).At(0, -520)
                     .OnClick((DialogLoadout dialog) => dialog.CancelSelection()))
             .Stretched().Named("Cancel equip");
+        // The rail lies behind the categories, so that a weapon's panel covers it as the other panels do.
         return Sheet(
-                weapons, Hide(pets), Hide(trinkets),
                 Box([.. rail.Select(button => button.RectNode)]).Stretched(),
+                weapons, Hide(pets), Hide(trinkets),
                 Hide(LoadoutCardLayout.Options()).Out(out var options),
                 Hide(LoadoutCardLayout.Flying()).Out(out var flying),
                 info,
