@@ -54,6 +54,8 @@ public static class LoadoutLayout
                 Picture(Surfaces.ActiveTab).Sized(160).OutNode(out var marker),
                 Picture(Surfaces.Round).Sized(130).At(0, 18),
                 Icon(icon, 96).At(0, 18),
+                // The label of a category not shown is half clear; on its own dark plate it still reads over the sky.
+                Panel(Surfaces.Pill).Tinted(Palette.Night).Sized(150, 46).At(0, -58),
                 Label(labelKey, TextSize.Smallest).At(0, -58).Out(out var label),
                 Icon(Icons.Lock, 56).At(44, 60).Hidden().Out(out var padlock))
             .Named(labelKey).Sized(150)
