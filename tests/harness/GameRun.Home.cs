@@ -27,6 +27,17 @@ public partial class GameRun
     /// <summary>Whether a dialog is on the screen and takes presses.</summary>
     public static bool IsShown(Dialog dialog) => dialog is { Node.IsActive: true, Interactive: true };
 
+    /// <summary>Wins a level that fills the bar of the next outfit, and waits for the outfit's pop-up.</summary>
+    public void WinALevelThatEarnsAnOutfit()
+    {
+        var save = SaveAt(3);
+        save.OutfitProgress = 0.75f;
+        BootToHome(save);
+        StartLevel();
+        MainManager.Inst.WinInstantly();
+        AwaitShown(Dialogs.DialogClaimOutfit);
+    }
+
     /// <summary>Starts the game from a save, or as a new player, and waits as <see cref="AwaitHome"/> does.</summary>
     public void BootToHome(GameSaveData? save = null, string? configuration = null)
     {

@@ -39,12 +39,7 @@ public sealed class FightersScreenTests : GameRun
     [Fact]
     public void AnOutfitEarnedByWinningAndClaimedByAdIsWornInTheNextFight()
     {
-        var save = SaveAt(3);
-        save.OutfitProgress = 0.75f;
-        BootToHome(save);
-        StartLevel();
-        Flow.WinInstantly();
-        AwaitShown(Dialogs.DialogClaimOutfit);
+        WinALevelThatEarnsAnOutfit();
         var (fighter, outfit) = (FighterSystem.NextOutfitFighterId, FighterSystem.NextOutfitId);
 
         this.Click(Dialogs.DialogClaimOutfit.ClaimButton);

@@ -1,15 +1,9 @@
+using static LunchPunch.Content.Companions;
+
 namespace LunchPunch.Tests.Menus;
 
 public sealed class LoadoutTests : GameRun
 {
-    private const int WienerDog = 0;
-    private const int SushiCat = 1;
-    private const int DonutPiglet = 2;
-    private const int ChilliDragon = 3;
-    private const int FortuneCookie = 4;
-    private const int HoneyPot = 5;
-    private const int GoldenEgg = 6;
-
     private static DialogLoadout Loadout => Dialogs.DialogLoadout;
 
     private static LoadoutManager Manager => LoadoutManager.Inst!;

@@ -7,12 +7,7 @@ public sealed class ResultDialogTests : GameRun
     [Fact]
     public void TheBonusOfAWonLevelIsPaidAndReportedOnceThoughAnOutfitPopUpOpensTheDialogAgain()
     {
-        var save = SaveAt(3);
-        save.OutfitProgress = 0.75f;
-        BootToHome(save);
-        StartLevel();
-        Flow.WinInstantly();
-        AwaitShown(Dialogs.DialogClaimOutfit);
+        WinALevelThatEarnsAnOutfit();
         int bonus = Won.CalculatedAwardNoReward;
         Assert.True(bonus > 0);
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Engine.Window;
+using static LunchPunch.Content.Companions;
 
 namespace LunchPunch.Playtest;
 
@@ -19,9 +20,6 @@ internal sealed class FightBenchmark(int seed) : Benchmark(seed)
     private const int Endless = 100_000_000;
     private const int WeaponFinisher = 3;
     private const string BusiestWeapon = "weapon_soda_bazooka";
-    private const int ChilliDragon = 3;
-    private const int FortuneCookie = 4;
-    private const int GoldenEgg = 6;
 
     private readonly List<double> _frames = [];
     private long _lastDrawn;

@@ -6,6 +6,15 @@ namespace LunchPunch.Content;
 /// <summary>The pets and trinkets. An item's place in the list is saved, so the list only grows at the end.</summary>
 public static class Companions
 {
+    // Each item's id, its place in the list, for the code that names one.
+    public const int WienerDog = 0;
+    public const int SushiCat = 1;
+    public const int DonutPiglet = 2;
+    public const int ChilliDragon = 3;
+    public const int FortuneCookie = 4;
+    public const int HoneyPot = 5;
+    public const int GoldenEgg = 6;
+
     public static List<EquipableConfig> Equipables() => [.. Shelf().Select((item, id) => item with { Id = id })];
 
     private static EquipableConfig[] Shelf() =>

@@ -10,10 +10,7 @@ public sealed partial class QelKitInterstitialCirclePopup : Component
     private static QelKitInterstitialCirclePopup? _instance;
     private static string _place = "";
 
-    private float _remainingTime;
-    private float _duration;
-    private bool _isPaused;
-    private bool _shouldSkipUpdate;
+    private readonly RealTimeCountdown _countdown = new();
     private Action? _interstitialCloseCallback;
 
     public Text? timerText { get; init; }
@@ -68,11 +65,11 @@ public sealed partial class QelKitInterstitialCirclePopup : Component
 
     public void InternalShow(int countdown)
     {
-        _duration = _remainingTime = countdown > 0 ? countdown : QKManager.Instance.RemoteConfig.ads_settings.qk_interstitial_popup_delay;
+        _countdown.Start(countdown > 0 ? countdown : QKManager.Instance.RemoteConfig.ads_settings.qk_interstitial_popup_delay);
         ShowTime();
         Track("qk_interstitial_popup_show", param2: countdown, extra1: _place);
         Node.SetActive(true);
-        (isShowing, _isPaused, _shouldSkipUpdate) = (true, false, false);
+        isShowing = true;
     }
 
     /// <param name="force">Ends the wait without the ad, and calls the requester back at once.</param>
@@ -91,19 +88,11 @@ public sealed partial class QelKitInterstitialCirclePopup : Component
 
     protected override void OnUpdate()
     {
-        if (!isShowing || _isPaused)
+        if (!isShowing || !_countdown.Tick(Time.RealDelta))
             return;
 
-        if (_shouldSkipUpdate)
+        if (_countdown.IsOver)
         {
-            _shouldSkipUpdate = false;
-            return;
-        }
-
-        _remainingTime -= Time.RealDelta;
-        if (_remainingTime <= 0)
-        {
-            _remainingTime = 0;
             isShowing = false;
             HidePopUp("qk_interstitial_popup_hide", force: false, rewardPlace: "");
         }
@@ -111,22 +100,18 @@ public sealed partial class QelKitInterstitialCirclePopup : Component
         ShowTime();
     }
 
-    // The time away does not count, and neither does the long frame that follows it.
     protected override void OnPause(bool paused)
     {
-        if (!isShowing)
-            return;
-
-        _isPaused = paused;
-        _shouldSkipUpdate |= !paused;
+        if (isShowing)
+            _countdown.Pause(paused);
     }
 
     /// <summary>A countdown of no length shows an empty circle.</summary>
     private void ShowTime()
     {
-        float left = MathF.Max(_remainingTime, 0);
+        float left = _countdown.Remaining;
         if (progressBar is not null)
-            progressBar.Fill = _duration > 0 ? left / _duration : 0;
+            progressBar.Fill = _countdown.Duration > 0 ? left / _countdown.Duration : 0;
         if (timerText is not null)
             timerText.Value = Maths.CeilToInt(left).ToString(CultureInfo.InvariantCulture);
     }

@@ -2,10 +2,7 @@ namespace QelKitInternal;
 
 public sealed partial class QelKitRiiPopup
 {
-    private float _duration;
-    private float _remainingTime;
-    private bool _isPaused;
-    private bool _shouldSkipUpdate;
+    private readonly RealTimeCountdown _countdown = new();
 
     public void UpdateTimerTexts()
     {
@@ -13,38 +10,20 @@ public sealed partial class QelKitRiiPopup
         UpdateTimers(iconDynamicLayoutBuilder);
     }
 
-    // Real time: the game may be stopped behind the offer.
     protected override void OnUpdate()
     {
-        if (!isShowing || _isPaused)
+        if (!isShowing || !_countdown.Tick(Time.RealDelta))
             return;
 
-        if (_shouldSkipUpdate)
-        {
-            _shouldSkipUpdate = false;
-            return;
-        }
-
-        _remainingTime -= Time.RealDelta;
-        if (_remainingTime > 0)
-        {
-            UpdateTimerTexts();
-            return;
-        }
-
-        _remainingTime = 0;
         UpdateTimerTexts();
-        SendInterstitialActionAndClose();
+        if (_countdown.IsOver)
+            SendInterstitialActionAndClose();
     }
 
-    // The time away does not count, and neither does the long frame that follows it.
     protected override void OnPause(bool paused)
     {
-        if (!isShowing)
-            return;
-
-        _isPaused = paused;
-        _shouldSkipUpdate |= !paused;
+        if (isShowing)
+            _countdown.Pause(paused);
     }
 
     private void UpdateTimers(RiiDynamicLayoutBuilder? builder)
@@ -59,6 +38,6 @@ public sealed partial class QelKitRiiPopup
         }
 
         foreach (var timer in content.FindAllBelow<CustomizableTimer>())
-            timer.SetRemainingTime(_remainingTime, _duration);
+            timer.SetRemainingTime(_countdown.Remaining, _countdown.Duration);
     }
 }

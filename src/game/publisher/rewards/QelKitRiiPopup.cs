@@ -59,7 +59,8 @@ public sealed partial class QelKitRiiPopup : Component
         }
 
         (popup._reward, popup._uiConfig, popup._stateChangedCallback) = (reward, uiConfig, onStateChanged);
-        (popup._duration, popup._remainingTime, popup._fromInter) = (remainingTime, remainingTime, fromInter);
+        popup._countdown.Start(remainingTime);
+        popup._fromInter = fromInter;
         popup.ShowFirstView(full: popupFirst || fromInter);
     }
 
@@ -104,7 +105,7 @@ public sealed partial class QelKitRiiPopup : Component
                 ShowPopupView(fromIcon: false);
             else
                 ShowIconView();
-            (_isPaused, _shouldSkipUpdate, isShowing) = (false, false, true);
+            isShowing = true;
         }
         catch (Exception error)
         {

@@ -1,19 +1,12 @@
 using LunchPunch.Harness;
 using LunchPunch.State;
+using static LunchPunch.Content.Companions;
 
 namespace LunchPunch.Playtest;
 
 /// <summary>The loadout's pets and trinkets: cards in every state, the lifted card, the panel and the slot choice.</summary>
 internal sealed class CompanionCardStops : TourStops
 {
-    private const int WienerDog = 0;
-    private const int SushiCat = 1;
-    private const int DonutPiglet = 2;
-    private const int ChilliDragon = 3;
-    private const int FortuneCookie = 4;
-    private const int HoneyPot = 5;
-    private const int GoldenEgg = 6;
-
     private static DialogLoadout Loadout => Dialogs.DialogLoadout;
 
     public void PetsAndTrinkets()

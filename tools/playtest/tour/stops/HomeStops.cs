@@ -77,12 +77,7 @@ internal sealed class HomeStops : TourStops
 
     public void WonOutfit()
     {
-        var save = SaveAt(3);
-        save.OutfitProgress = 0.75f;
-        BootToHome(save);
-        StartLevel();
-        MainManager.Inst.WinInstantly();
-        AwaitShown(Dialogs.DialogClaimOutfit);
+        WinALevelThatEarnsAnOutfit();
         Run(1);
         Shot("won-outfit-offer");
 
