@@ -5,8 +5,9 @@ root=$(cd "$(dirname "$0")" && pwd)
 source "$root/tools/scripts/packages.sh"
 
 install_missing "${WINDOW_PACKAGES[@]}"
-if ! log=$(dotnet build "$root/src/launcher" -c Release -v quiet 2>&1); then
+# Published rather than built: the published program is compiled ahead of time, and so starts sooner.
+if ! log=$(dotnet publish "$root/src/launcher" -c Release -v quiet 2>&1); then
   echo "$log" >&2
   exit 1
 fi
-exec dotnet "$root/artifacts/bin/LunchPunch.Launcher/release/LunchPunch.Launcher.dll" "$@"
+exec dotnet "$root/artifacts/publish/LunchPunch.Launcher/release/LunchPunch.Launcher.dll" "$@"
