@@ -30,13 +30,17 @@ internal sealed partial class GpuPainter
         _pass = outer.Magnified(area.Min, layer, supersampling)
             .ClippedTo(new Rect(Vector2.Zero, area.Size * supersampling));
         PaintAll(entries);
+        LayLayers(onto: layer);
 
         _pass = Pass.Flat(outer.Target.Area, outer.Target) with { Clip = area };
         Begin(Matrix4x4.Identity);
         Span<Vertex> corners = stackalloc Vertex[4];
         SetCorners(corners, area, new Rect(Vector2.Zero, area.Size * supersampling / layer.Size), Color.White);
-        Emit(layer, corners);
-        _layersInUse.Remove(layer);
+        var (toClip, fade) = (_pass.WorldToClip, outer.Target.HasDepth ? 1 : _fade);
+        var laying = new Laying(_pass, layer);
+        for (int i = 0; i < corners.Length; i++)
+            laying.Corners[i] = Corner(corners[i], toClip, layer, fade);
+        _unlaid.Add(laying);
         _pass = outer;
     }
 
@@ -67,6 +71,7 @@ internal sealed partial class GpuPainter
         _pass = Pass.Flat(Rect.Around(subject.Center, sprite.Size * MathF.Max(fit.X, fit.Y)), picture);
         ViewRotation = Quaternion.Identity;
         PaintSubtree(model, alpha: 1, supersampling: 2);
+        LayLayers(onto: picture);
         _quads.Flush();
         (_pass, ViewRotation, Transform, Grey, Additive) = interrupted;
         return picture;

@@ -21,6 +21,7 @@ internal sealed partial class GpuPainter
         LookAtScreen(frame);
         Guard.Run(static painter => Canvas.PaintAll(painter), this);
 
+        LayLayers(onto: frame);
         _quads.Flush();
         _clips.Clear();
         _meshes.EndFrame();

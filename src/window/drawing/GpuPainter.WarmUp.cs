@@ -21,6 +21,7 @@ internal sealed partial class GpuPainter
         list.Gather(specks);
         PaintWithDepth(list.All, new Rect(0, 0, 16, 16), Supersampling);
         Subtree(specks);
+        LayLayers(onto: frame);
         _quads.Flush();
     }
 }

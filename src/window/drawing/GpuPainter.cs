@@ -38,6 +38,7 @@ internal sealed partial class GpuPainter : Painter
             return;
         }
 
+        LayLayers(onto: _pass.Target);
         _quads.Flush();
         _meshes.Draw(renderer, mesh, _pass);
     }
@@ -82,18 +83,24 @@ internal sealed partial class GpuPainter : Painter
 
         // A layer with depth fades as a whole, when it is laid over its target.
         float fade = _pass.Target.HasDepth ? 1 : _fade;
+        Span<QuadBatch.Corner> quad = stackalloc QuadBatch.Corner[4];
         for (; corners.Length >= 4; corners = corners[4..])
         {
-            var quad = _quads.Add(_pass, texture, Grey);
             for (int i = 0; i < quad.Length; i++)
-            {
-                var (position, uv, tint) = corners[i];
-                var color = Vector4.Clamp(tint.ToVector(), Vector4.Zero, Vector4.One);
-                quad[i] = new QuadBatch.Corner(
-                    Vector4.Transform(position, toClip),
-                    texture.TopRowFirst ? uv with { Y = 1 - uv.Y } : uv,
-                    (color with { W = Additive ? 0 : 1 }) * color.W * fade);
-            }
+                quad[i] = Corner(corners[i], toClip, texture, fade);
+
+            LayLayersUnder(quad);
+            quad.CopyTo(_quads.Add(_pass, texture, Grey));
         }
+    }
+
+    private QuadBatch.Corner Corner(in Vertex corner, in Matrix4x4 toClip, Texture texture, float fade)
+    {
+        var (position, uv, tint) = corner;
+        var color = Vector4.Clamp(tint.ToVector(), Vector4.Zero, Vector4.One);
+        return new QuadBatch.Corner(
+            Vector4.Transform(position, toClip),
+            texture.TopRowFirst ? uv with { Y = 1 - uv.Y } : uv,
+            (color with { W = Additive ? 0 : 1 }) * color.W * fade);
     }
 }
