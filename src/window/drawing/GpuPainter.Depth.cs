@@ -21,26 +21,28 @@ internal sealed partial class GpuPainter
     /// </summary>
     private void PaintWithDepth(ReadOnlySpan<DrawList.Entry> entries, Rect pixels, int supersampling)
     {
-        var outer = _pass;
-        var area = outer.ClippedTo(new Rect(pixels.Min - Vector2.One, pixels.Size + new Vector2(2))).Clip;
-        if (!outer.Shows(area))
+        if (LayerArea(pixels) is not { } area)
             return;
 
         var layer = TakeLayer(area.Size, supersampling);
+        PaintInto(layer, area, entries, supersampling);
+        WaitToLay(layer, area, supersampling);
+    }
+
+    // Whole pixels of the current target, with one to spare all round for the smoothing of the edges.
+    private Rect? LayerArea(Rect pixels)
+    {
+        var area = _pass.ClippedTo(new Rect(pixels.Min - Vector2.One, pixels.Size + new Vector2(2))).Clip;
+        return _pass.Shows(area) ? area : null;
+    }
+
+    private void PaintInto(RenderTarget layer, Rect area, ReadOnlySpan<DrawList.Entry> entries, int supersampling)
+    {
+        var outer = _pass;
         _pass = outer.Magnified(area.Min, layer, supersampling)
             .ClippedTo(new Rect(Vector2.Zero, area.Size * supersampling));
         PaintAll(entries);
         LayLayers(onto: layer);
-
-        _pass = Pass.Flat(outer.Target.Area, outer.Target) with { Clip = area };
-        Begin(Matrix4x4.Identity);
-        Span<Vertex> corners = stackalloc Vertex[4];
-        SetCorners(corners, area, new Rect(Vector2.Zero, area.Size * supersampling / layer.Size), Color.White);
-        var (toClip, fade) = (_pass.WorldToClip, outer.Target.HasDepth ? 1 : _fade);
-        var laying = new Laying(_pass, layer);
-        for (int i = 0; i < corners.Length; i++)
-            laying.Corners[i] = Corner(corners[i], toClip, layer, fade);
-        _unlaid.Add(laying);
         _pass = outer;
     }
 

@@ -12,6 +12,22 @@ internal sealed partial class GpuPainter
 {
     private readonly List<Laying> _unlaid = [];
 
+    /// <summary>Makes a painted layer wait to be laid over an area of the current target.</summary>
+    private void WaitToLay(RenderTarget layer, Rect area, int supersampling)
+    {
+        var outer = _pass;
+        _pass = Pass.Flat(outer.Target.Area, outer.Target) with { Clip = area };
+        Begin(Matrix4x4.Identity);
+        Span<Vertex> corners = stackalloc Vertex[4];
+        SetCorners(corners, area, new Rect(Vector2.Zero, area.Size * supersampling / layer.Size), Color.White);
+        var (toClip, fade) = (_pass.WorldToClip, outer.Target.HasDepth ? 1 : _fade);
+        var laying = new Laying(_pass, layer);
+        for (int i = 0; i < corners.Length; i++)
+            laying.Corners[i] = Corner(corners[i], toClip, layer, fade);
+        _unlaid.Add(laying);
+        _pass = outer;
+    }
+
     /// <summary>Lays every layer that waits over the target, in the order in which they were painted.</summary>
     private void LayLayers(RenderTarget onto) => LayLayers(onto, Rect.Spanning(Vector2.Zero, onto.Size));
 

@@ -26,6 +26,7 @@ internal sealed partial class GpuPainter
         _clips.Clear();
         _meshes.EndFrame();
         _depthLayers.EndFrame();
+        ForgetUnusedFarLayers();
         Textures.EndFrame();
     }
 
@@ -67,7 +68,7 @@ internal sealed partial class GpuPainter
         (_pass, ViewRotation) = (Pass.Through(camera, frame).ClippedTo(crop), camera.Node.Rotation);
         var list = TakeList();
         list.Gather(camera);
-        PaintBackdrop(list, _pass.Clip, supersampling: 1);
+        PaintBackdrop(list, _pass.Clip, supersampling: 1, camera);
 
         var middle = list.All[list.EndOfBackdrop..list.StartOfOverlay];
         if (HasMesh(middle))
@@ -81,12 +82,18 @@ internal sealed partial class GpuPainter
 
     // Far meshes have a layer with depth of their own, behind everything else that has depth. At plain resolution, it
     // fills a quarter of the pixels that the same meshes would among the fight's.
-    private void PaintBackdrop(DrawList list, Rect pixels, int supersampling)
+    private void PaintBackdrop(DrawList list, Rect pixels, int supersampling, Camera? camera = null)
     {
         var backdrop = list.All[..list.EndOfBackdrop];
         PaintAll(backdrop[..list.StartOfFarMeshes]);
-        if (list.StartOfFarMeshes < backdrop.Length)
-            PaintWithDepth(backdrop[list.StartOfFarMeshes..], pixels, supersampling);
+        var far = backdrop[list.StartOfFarMeshes..];
+        if (far.IsEmpty)
+            return;
+
+        if (camera is null)
+            PaintWithDepth(far, pixels, supersampling);
+        else
+            PaintFarLayer(camera, far, pixels);
     }
 
     private static bool HasMesh(ReadOnlySpan<DrawList.Entry> entries)
