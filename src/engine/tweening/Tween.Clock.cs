@@ -13,8 +13,8 @@ public abstract partial class Tween
     private float _lapShift;
     private int _waysGone;
 
-    // Until when the frame may take the quick path: the end of the loop while the tween is in mid-run and driven by
-    // the frame, and never otherwise.
+    // Until when the frame may take the quick path: the end of the loop while the tween is in mid-run, driven by the
+    // frame and without a callback on each update, and never otherwise.
     private double _steadyUntil = double.NegativeInfinity;
 
     public bool IsPaused
@@ -58,5 +58,5 @@ public abstract partial class Tween
     }
 
     private void UpdateSteadiness() => _steadyUntil =
-        IsRunning && _hasBegun && !_isPaused && !_isNested ? _lapEnds : double.NegativeInfinity;
+        IsRunning && _hasBegun && !_isPaused && !_isNested && _onUpdate is null ? _lapEnds : double.NegativeInfinity;
 }

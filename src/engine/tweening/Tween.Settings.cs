@@ -83,6 +83,7 @@ public abstract partial class Tween
     public Tween OnUpdate(Action? callback)
     {
         _onUpdate += callback;
+        UpdateSteadiness();
         return this;
     }
 

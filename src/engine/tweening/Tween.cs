@@ -63,7 +63,8 @@ public abstract partial class Tween
     }
 
     // Hot path: nearly every call finds a steady tween in the middle of a loop, and that case is inlined. It reads
-    // only what was worked out when the loop began, and writes nothing into the tween.
+    // only what was worked out when the loop began, and writes nothing into the tween. A tween that calls back on each
+    // update is never steady, so that the quick pass has nothing to do after showing.
     /// <summary>False, having done nothing, unless the tween was steady and is still in the same loop.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal bool TryAdvanceSteadily(double gameClock, double realClock)
@@ -73,7 +74,6 @@ public abstract partial class Tween
             return false;
 
         Show((float)((clock - _lapBegins) * _lapRate) + _lapShift, _waysGone);
-        Raise(_onUpdate);
         return true;
     }
 
@@ -128,6 +128,14 @@ public abstract partial class Tween
     private protected virtual void Undo() => Show(0, 0);
 
     private protected float Shape(float time) => _curve is null ? _ease.At(time) : _curve.Evaluate(time);
+
+    /// <summary>The shape by the default ease or by none, which need no call; false for every other shape.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private protected bool TryShapePlainly(float time, out float shaped)
+    {
+        shaped = time >= 1 ? 1 : _ease == Ease.OutQuad ? time * (2 - time) : time;
+        return _curve is null && (_ease == Ease.OutQuad || _ease == Ease.Linear);
+    }
 
     private bool Begin()
     {

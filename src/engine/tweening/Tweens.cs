@@ -95,12 +95,14 @@ public static class Tweens
     private static void AdvanceFrom(int count)
     {
         var frame = new Frame(GameClock, RealClock, Time.Delta > 0, Time.RealDelta > 0);
-        var tweens = CollectionsMarshal.AsSpan(Running)[..count];
+        int first = _next;
+        var tweens = CollectionsMarshal.AsSpan(Running)[first..count];
         if (frame.GameMoves && frame.RealMoves)
         {
-            // Hot path: both clocks move in nearly every frame, and most tweens are steady.
+            // Hot path: both clocks move in nearly every frame, and most tweens are steady. Counted from the start of
+            // the span, so that the compiler can leave out the test of each index against its length.
             var (gameClock, realClock) = (frame.GameClock, frame.RealClock);
-            for (int i = _next; i < tweens.Length; _next = ++i)
+            for (int i = 0; i < tweens.Length; _next = first + ++i)
             {
                 var tween = tweens[i];
                 if (!tween.TryAdvanceSteadily(gameClock, realClock))
@@ -109,7 +111,7 @@ public static class Tweens
         }
         else
         {
-            for (int i = _next; i < tweens.Length; _next = ++i)
+            for (int i = 0; i < tweens.Length; _next = first + ++i)
                 Advance(tweens[i], frame);
         }
     }

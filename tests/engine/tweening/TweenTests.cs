@@ -48,6 +48,22 @@ public sealed class TweenTests : ProbedRun
     }
 
     [Fact]
+    public void EveryFrameShowsTheEasedValueAndCallsBackAlsoWhenTheCallbackCameLate()
+    {
+        var (outQuad, linear, inQuad, updates) = (0f, 0f, 0f, 0);
+        Tweens.Between(0f, 1f, 0.4f, value => outQuad = value);
+        Tweens.Between(0f, 1f, 0.4f, value => linear = value).Eased(Ease.Linear);
+        Tweens.Between(0f, 1f, 0.4f, value => inQuad = value).Eased(Ease.InQuad);
+        var counted = Tweens.Between(0f, 1f, 0.4f, _ => { });
+        StepBy(0.1f);
+        counted.OnUpdate(() => updates++);
+
+        StepBy(0.1f);
+        StepBy(0.1f);
+        Assert.Equal((0.9375f, 0.75f, 0.5625f, 2), (outQuad, linear, inQuad, updates));
+    }
+
+    [Fact]
     public void TheLaterTweenWinsASharedProperty()
     {
         _node.TweenPosition(Axis.X, 1, 0.1f);
