@@ -19,12 +19,17 @@ internal sealed partial class GpuPainter
     /// <summary>
     /// Paints into a finer layer that has depth, and lays that over some pixels of the current target.
     /// </summary>
-    private void PaintWithDepth(ReadOnlySpan<DrawList.Entry> entries, Rect pixels, int supersampling)
+    /// <param name="room">
+    /// The largest area that the caller paints in this way, so that a layer of that size serves it in every frame.
+    /// </param>
+    private void PaintWithDepth(
+        ReadOnlySpan<DrawList.Entry> entries, Rect pixels, int supersampling, Vector2? room = null)
     {
         if (LayerArea(pixels) is not { } area)
             return;
 
-        var layer = TakeLayer(area.Size, supersampling);
+        var layer = TakeLayer(Vector2.Max(room ?? area.Size, area.Size), supersampling);
+        layer.Clear(part: new Rect(Vector2.Zero, area.Size * supersampling));
         PaintInto(layer, area, entries, supersampling);
         WaitToLay(layer, area, supersampling);
     }
@@ -56,7 +61,6 @@ internal sealed partial class GpuPainter
 
         _quads.Flush();
         layer ??= _depthLayers.Add(size, new RenderTarget((int)size.X, (int)size.Y, hasDepth: true));
-        layer.Clear();
         _layersInUse.Add(layer);
         return layer;
     }

@@ -30,7 +30,13 @@ internal sealed partial class GpuPainter
         Textures.EndFrame();
     }
 
-    public override void Subtree(Node root, float alpha = 1) => PaintSubtree(root, alpha, Supersampling);
+    public override void Subtree(Node root, float alpha = 1)
+    {
+        if (_measuring)
+            MeasureSubtree(root);
+        else
+            PaintSubtree(root, alpha, Supersampling);
+    }
 
     private void PaintSubtree(Node root, float alpha, int supersampling)
     {
@@ -72,7 +78,7 @@ internal sealed partial class GpuPainter
 
         var middle = list.All[list.EndOfBackdrop..list.StartOfOverlay];
         if (HasMesh(middle))
-            PaintWithDepth(middle, _pass.Clip, Supersampling);
+            PaintWithDepth(middle, Measure(middle), Supersampling, room: _pass.Clip.Size);
         else
             PaintAll(middle);
 

@@ -23,8 +23,15 @@ internal sealed partial class GpuPainter : Painter
     {
         // What cannot be seen is not even rasterised.
         var projected = Project(corners);
-        if (corners.IsEmpty || !_pass.Shows(_pass.PixelsOf(projected)))
+        var pixels = _pass.PixelsOf(projected);
+        if (corners.IsEmpty || !_pass.Shows(pixels))
             return;
+
+        if (_measuring)
+        {
+            Measured(pixels);
+            return;
+        }
 
         var texture = sprite is null ? _white : Textures.For(sprite, ShownPixels(sprite, corners, projected));
         Emit(texture, corners);
@@ -32,9 +39,16 @@ internal sealed partial class GpuPainter : Painter
 
     public override void Mesh(MeshRenderer renderer)
     {
-        if (renderer is not { Mesh: { TriangleCount: > 0 } mesh, Material.Color.A: > 0 }
-            || !_pass.Shows(_pass.PixelsOf(renderer.OutlinedBounds)))
+        if (renderer is not { Mesh: { TriangleCount: > 0 } mesh, Material.Color.A: > 0 })
+            return;
+
+        var pixels = _pass.PixelsOf(renderer.OutlinedBounds);
+        if (!_pass.Shows(pixels))
+            return;
+
+        if (_measuring)
         {
+            Measured(pixels);
             return;
         }
 

@@ -35,14 +35,25 @@ internal sealed partial class RenderTarget : Texture
         Rlgl.Scissor((int)clip.Min.X, (int)clip.Min.Y, (int)clip.Width, (int)clip.Height);
     }
 
-    public void Clear(byte alpha = 0)
+    /// <param name="part">The pixels to clear, when the rest will not be used.</param>
+    public void Clear(byte alpha = 0, Rect? part = null)
     {
         Rlgl.EnableFramebuffer(_framebuffer);
-        Rlgl.DisableScissorTest();
+        if (part is { } pixels)
+        {
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor((int)pixels.Min.X, (int)pixels.Min.Y, (int)pixels.Width, (int)pixels.Height);
+        }
+        else
+        {
+            Rlgl.DisableScissorTest();
+        }
+
         Rlgl.EnableDepthMask();
         Rlgl.ClearColor(0, 0, 0, alpha);
         Rlgl.ClearScreenBuffers();
-        DrawCounts.CountLayer((long)Width * Height);
+        var cleared = part?.Size ?? Size;
+        DrawCounts.CountLayer((long)cleared.X * (long)cleared.Y);
     }
 
     /// <summary>Clears the window and puts this picture in it, with its bottom left corner at a pixel.</summary>
