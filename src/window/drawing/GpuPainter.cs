@@ -103,8 +103,7 @@ internal sealed partial class GpuPainter : Painter
             for (int i = 0; i < quad.Length; i++)
                 quad[i] = Corner(corners[i], toClip, texture, fade);
 
-            LayLayersUnder(quad);
-            quad.CopyTo(_quads.Add(_pass, texture, Grey));
+            EmitOrHold(quad, texture);
         }
     }
 
