@@ -4,11 +4,11 @@ namespace Engine;
 internal static class Lifecycle
 {
     private static readonly Queue<Component> PendingStarts = [];
-    private static readonly PriorityQueue<IDestroyable, double> Doomed = new();
+    private static readonly PriorityQueue<Destroyable, double> Doomed = new();
 
     public static void QueueStart(Component component) => PendingStarts.Enqueue(component);
 
-    public static void QueueRemoval(IDestroyable doomed, float delay) => Doomed.Enqueue(doomed, Time.Now + delay);
+    public static void QueueRemoval(Destroyable doomed, float delay) => Doomed.Enqueue(doomed, Time.Now + delay);
 
     public static void RunPendingStarts()
     {

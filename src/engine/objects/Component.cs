@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>Behaviour or data attached to a <see cref="Engine.Node"/>. Create one with <c>new</c> and add it.</summary>
-public abstract partial class Component : IDestroyable, IElement
+public abstract partial class Component : Destroyable, IElement
 {
     private Node? _node;
     private bool _woken;
@@ -23,11 +23,9 @@ public abstract partial class Component : IDestroyable, IElement
     /// <summary>Enabled, on an active node: true between <see cref="OnEnable"/> and <see cref="OnDisable"/>.</summary>
     public bool IsRunning { get; private set; }
 
-    public bool IsDestroyed { get; private set; }
-
     internal int TimesEnabled { get; private set; }
 
-    public void DestroyNow()
+    public override void DestroyNow()
     {
         if (IsDestroyed)
             return;

@@ -5,8 +5,8 @@ namespace Engine;
 public static class Destroyables
 {
     /// <summary>The one test of whether a reference may still be used: set, and not destroyed.</summary>
-    public static bool IsAlive([NotNullWhen(true)] this IDestroyable? target) => target is { IsDestroyed: false };
+    public static bool IsAlive([NotNullWhen(true)] this Destroyable? target) => target is { IsDestroyed: false };
 
     /// <summary>Destroys it at the end of this frame, or of the frame that ends a delay in game time.</summary>
-    public static void Destroy(this IDestroyable target, float delay = 0) => Lifecycle.QueueRemoval(target, delay);
+    public static void Destroy(this Destroyable target, float delay = 0) => Lifecycle.QueueRemoval(target, delay);
 }

@@ -6,7 +6,7 @@ namespace Engine;
 /// An object of a scene: a place in a tree, a pose, and components. A new node is in no scene and so is not active.
 /// Build and wire it at leisure; it wakes when it is put under an active node or added to a <see cref="Scene"/>.
 /// </summary>
-public partial class Node(string name = "") : IDestroyable, IElement
+public partial class Node(string name = "") : Destroyable, IElement
 {
     private readonly List<Node> _children = [];
     private Node? _parent;
@@ -24,8 +24,6 @@ public partial class Node(string name = "") : IDestroyable, IElement
 
     /// <summary>In a scene, and switched on together with all its ancestors.</summary>
     public bool IsActive { get; private set; }
-
-    public bool IsDestroyed { get; private set; }
 
     /// <summary>Null at the top of a scene and outside any scene.</summary>
     public Node? Parent => _parent is { IsSceneRoot: false } ? _parent : null;
@@ -106,7 +104,7 @@ public partial class Node(string name = "") : IDestroyable, IElement
             child.SetLayerDeep(layer);
     }
 
-    public void DestroyNow()
+    public override void DestroyNow()
     {
         if (_dying)
             return;

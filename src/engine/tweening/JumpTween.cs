@@ -6,7 +6,7 @@ internal sealed class JumpTween(Node node, Vector3 to, float height, float durat
 
     private protected override void ReadStart() => _from = node.Position;
 
-    private protected override void Show(float time, int waysGone)
+    private protected override void Show(float time, float waysGone)
     {
         float way = Shape(time);
         float arc = MathF.Max(0, 4 * way * (1 - way));

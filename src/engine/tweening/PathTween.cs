@@ -21,7 +21,7 @@ internal sealed class PathTween(Node node, Vector3[] waypoints, float duration) 
         }
     }
 
-    private protected override void Show(float time, int waysGone)
+    private protected override void Show(float time, float waysGone)
     {
         float distance = Maths.Clamp01(Shape(time)) * _steps[^1].Distance;
         int next = 0;

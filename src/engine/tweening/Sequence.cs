@@ -34,7 +34,7 @@ public sealed class Sequence : Tween
         return this;
     }
 
-    private protected override void Show(float time, int waysGone)
+    private protected override void Show(float time, float waysGone)
     {
         // The margin at the end keeps rounding from leaving the last part a hair short of completing.
         const float Margin = 1e-4f;

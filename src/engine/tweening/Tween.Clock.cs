@@ -11,7 +11,7 @@ public abstract partial class Tween
     private double _lapEnds;
     private double _lapRate;
     private float _lapShift;
-    private int _waysGone;
+    private float _waysGone;
 
     // Until when the frame may take the quick path: the end of the loop while the tween is in mid-run, driven by the
     // frame and without a callback on each update, and never otherwise.
@@ -34,11 +34,11 @@ public abstract partial class Tween
     /// <summary>Seconds of its own clock since it was made, less the time it was paused.</summary>
     private double Elapsed
     {
-        get => _isPaused ? _pausedAt : Tweens.Clock(_inRealTime) - _origin;
+        get => _isPaused ? _pausedAt : Tweens.Clock(IsInRealTime) - _origin;
         set
         {
             _pausedAt = value;
-            _origin = Tweens.Clock(_inRealTime) - value;
+            _origin = Tweens.Clock(IsInRealTime) - value;
             PlaceLap();
         }
     }

@@ -7,10 +7,9 @@ public abstract partial class Tween
     private Curve? _curve;
     private int _loops = 1;
     private LoopType _loopType;
-    private bool _inRealTime;
-    // Kept by kind, because asking an interface would cost a call in every frame.
-    private Node? _ownerNode;
-    private Component? _ownerComponent;
+    // Which of the frame's clocks it reads, by index, so that the frame's quick pass picks it without a test.
+    private int _clock = Tweens.Frame.GameClockIndex;
+    private Destroyable? _owner;
     private Action? _onStart;
     private Action? _onUpdate;
     private Action? _onComplete;
@@ -18,6 +17,8 @@ public abstract partial class Tween
     internal object? Target { get; private set; }
 
     internal int? Id { get; private set; }
+
+    private bool IsInRealTime => _clock == Tweens.Frame.RealClockIndex;
 
     public Tween Eased(Ease ease)
     {
@@ -54,7 +55,7 @@ public abstract partial class Tween
     public Tween InRealTime()
     {
         double elapsed = Elapsed;
-        _inRealTime = true;
+        _clock = Tweens.Frame.RealClockIndex;
         Elapsed = elapsed;
         return this;
     }
@@ -62,7 +63,7 @@ public abstract partial class Tween
     /// <summary>Names the target by which it can be killed. It dies silently with a node or a component.</summary>
     public Tween For(object target)
     {
-        (Target, _ownerNode, _ownerComponent) = (target, target as Node, target as Component);
+        (Target, _owner) = (target, target as Destroyable);
         return this;
     }
 

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Engine.Tweening;
 
@@ -50,7 +51,7 @@ public abstract partial class Tween
         }
     }
 
-    private bool IsOwnerGone => _ownerNode is { IsDestroyed: true } || _ownerComponent is { IsDestroyed: true };
+    private bool IsOwnerGone => _owner is { IsDestroyed: true };
 
     /// <summary>Seconds from its making to its end; an endless tween counts as one loop.</summary>
     internal float TotalDuration => _delay + Duration * Math.Max(1, _loops);
@@ -65,11 +66,15 @@ public abstract partial class Tween
     // Hot path: nearly every call finds a steady tween in the middle of a loop, and that case is inlined. It reads
     // only what was worked out when the loop began, and writes nothing into the tween. A tween that calls back on each
     // update is never steady, so that the quick pass has nothing to do after showing.
-    /// <summary>False, having done nothing, unless the tween was steady and is still in the same loop.</summary>
+    /// <summary>
+    /// False, having done nothing, unless the tween was steady and is still in the same loop. The clocks are the game's
+    /// and the real one, at <see cref="Tweens.Frame.GameClockIndex"/> and <see cref="Tweens.Frame.RealClockIndex"/>.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal bool TryAdvanceSteadily(double gameClock, double realClock)
+    internal bool TryAdvanceSteadily(ReadOnlySpan<double> clocks)
     {
-        double clock = _inRealTime ? realClock : gameClock;
+        // The index is only ever one of the two, so it is not tested against the span's length.
+        double clock = Unsafe.Add(ref MemoryMarshal.GetReference(clocks), _clock);
         if (clock >= _steadyUntil || IsOwnerGone)
             return false;
 
@@ -81,8 +86,8 @@ public abstract partial class Tween
     [MethodImpl(MethodImplOptions.NoInlining)]
     internal void Advance(in Tweens.Frame frame)
     {
-        if (frame.Moves(_inRealTime) && !_isPaused)
-            MoveTo(frame.Clock(_inRealTime) - _origin);
+        if (frame.Moves(IsInRealTime) && !_isPaused)
+            MoveTo(frame.Clock(IsInRealTime) - _origin);
     }
 
     // Kept out of the frame's loop, whose registers it would otherwise take.
@@ -120,7 +125,7 @@ public abstract partial class Tween
     /// <summary>
     /// Applies the state at a time in 0..1, after so many whole ways that an incremental loop has gone.
     /// </summary>
-    private protected abstract void Show(float time, int waysGone);
+    private protected abstract void Show(float time, float waysGone);
 
     /// <summary>Before each further loop.</summary>
     private protected virtual void Restart() { }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Engine.Tweening;
@@ -30,7 +31,7 @@ public static class Tweens
 
     /// <summary>Tweens a float, an int, a vector or a colour between two given ends.</summary>
     public static Tween Between<T>(T from, T to, float duration, Action<T> write)
-        where T : struct => Value(() => from, write, to, duration);
+        where T : struct => new ValueTween<T>(from, write, to, duration);
 
     /// <summary>A tween that only lets time pass, and then calls back.</summary>
     public static Tween Timer(float duration, Action? onComplete = null) =>
@@ -51,7 +52,7 @@ public static class Tweens
     }
 
     /// <inheritdoc cref="Kill"/>
-    public static void KillTweens(this IDestroyable target) => Kill(target);
+    public static void KillTweens(this Destroyable target) => Kill(target);
 
     public static void KillId(int id)
     {
@@ -92,6 +93,9 @@ public static class Tweens
 
     // The hot loop stands outside the try block, which would keep its locals out of registers. For the same reason
     // its place and its finding are kept in fields rather than in parameters that point at the caller's variables.
+    // It is compiled once and fully: a profile taken while the game runs its many kinds of tween only adds guesses at
+    // the kind, which the next kind misses.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void AdvanceFrom(int count)
     {
         var frame = new Frame(GameClock, RealClock, Time.Delta > 0, Time.RealDelta > 0);
@@ -101,11 +105,11 @@ public static class Tweens
         {
             // Hot path: both clocks move in nearly every frame, and most tweens are steady. Counted from the start of
             // the span, so that the compiler can leave out the test of each index against its length.
-            var (gameClock, realClock) = (frame.GameClock, frame.RealClock);
+            ReadOnlySpan<double> clocks = [frame.GameClock, frame.RealClock];
             for (int i = 0; i < tweens.Length; _next = first + ++i)
             {
                 var tween = tweens[i];
-                if (!tween.TryAdvanceSteadily(gameClock, realClock))
+                if (!tween.TryAdvanceSteadily(clocks))
                     Advance(tween, frame);
             }
         }
@@ -127,6 +131,12 @@ public static class Tweens
     /// <summary>Both clocks as this frame leaves them, and whether each has moved. Time that stands runs nothing.</summary>
     internal readonly record struct Frame(double GameClock, double RealClock, bool GameMoves, bool RealMoves)
     {
+        /// <summary>Where each clock stands among the two that the quick pass hands to a tween.</summary>
+        public const int GameClockIndex = 0;
+
+        /// <inheritdoc cref="GameClockIndex"/>
+        public const int RealClockIndex = 1;
+
         public double Clock(bool inRealTime) => inRealTime ? RealClock : GameClock;
 
         public bool Moves(bool inRealTime) => inRealTime ? RealMoves : GameMoves;

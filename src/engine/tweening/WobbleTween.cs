@@ -25,7 +25,7 @@ internal sealed class WobbleTween(Func<Vector3> read, Action<Vector3> write, Vec
 
     private protected override void ReadStart() => _rest = read();
 
-    private protected override void Show(float time, int waysGone)
+    private protected override void Show(float time, float waysGone)
     {
         // The root makes the first swings quick and the last ones slow.
         int swings = offsets.Length - 1;

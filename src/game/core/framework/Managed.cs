@@ -30,7 +30,7 @@ public class Managed : Component
     {
         foreach (var field in com.reflect.CollectHeaderFields(this, HeaderAttribute.Construction))
         {
-            if (field.GetValue(this) is null or IDestroyable { IsDestroyed: true })
+            if (field.GetValue(this) is null or Destroyable { IsDestroyed: true })
                 EngineLog.Error($"{Highlighted(field.Name)} is not assigned in {Highlighted(Node.Name)}");
         }
     }
