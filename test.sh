@@ -8,6 +8,8 @@ install_missing "${WINDOW_PACKAGES[@]}" "${TEST_PACKAGES[@]}"
 
 echo "Building..."
 dotnet build -c Release -v quiet
+# The window's tests start ./run.sh, several at once; publishing here leaves their publishing nothing to write.
+dotnet publish src/launcher -c Release -v quiet
 
 echo "Checking the formatting..."
 dotnet format --verify-no-changes --no-restore
