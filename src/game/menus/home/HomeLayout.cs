@@ -20,7 +20,8 @@ public static class HomeLayout
             ShadeFromBelow(980),
             Box(LevelMapLayout.Build().Out(out var map)).At(Alignment.UpperCenter, 0, -240).Out(out var header),
             Box(CombatPower(out var power)).At(-385, 440).Out(out var powerHolder),
-            PromoBoxLayout.Build().At(390, 420).Out(out var promo),
+            // Under the power, on the player's side: on the other it would stand on the enemy's head.
+            PromoBoxLayout.Build().At(-385, 125).Out(out var promo),
             Box(holders).Stretched(),
             Box(Box(PlayButton()).Out(out var pulse)).At(Alignment.LowerCenter, 0, PlayY).Out(out var play),
             Welcome().Out(out var welcome));
