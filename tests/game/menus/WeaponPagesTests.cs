@@ -27,11 +27,7 @@ public sealed class WeaponPagesTests : GameRun
         Assert.False(WeaponSystem.Weapons[Swordfish].IsUnlocked);
 
         WeaponSystem.IncreaseWeaponCards(Swordfish, 22);
-        PressCard(Swordfish);
-        this.Click(Options.ButtonUnlockBtn);
-        AwaitShown(Dialogs.DialogWeaponUnlocked);
-        this.Click(Dialogs.DialogWeaponUnlocked.Button);
-        Run(1);
+        UnlockOnItsPage(Swordfish);
         Assert.True(WeaponSystem.Weapons[Swordfish].IsUnlocked);
         Assert.Equal(Swordfish, WeaponSystem.GetSlotWeapon(0));
 
@@ -46,11 +42,7 @@ public sealed class WeaponPagesTests : GameRun
         BootToHome(SaveAt(16));
         WeaponSystem.IncreaseWeaponCards(Swordfish, 25);
         OpenScreen();
-        PressCard(Swordfish);
-        this.Click(Options.ButtonUnlockBtn);
-        AwaitShown(Dialogs.DialogWeaponUnlocked);
-        this.Click(Dialogs.DialogWeaponUnlocked.Button);
-        Run(1);
+        UnlockOnItsPage(Swordfish);
         PressTab(DialogNavigation.LoadoutTab);
         Run(1);
 
@@ -159,6 +151,16 @@ public sealed class WeaponPagesTests : GameRun
 
     private static WeaponCard Card(int weaponId) =>
         Screen.Pages.SelectMany(page => page.WeaponCards).Single(card => card.Id == weaponId);
+
+    /// <summary>Unlocks a weapon whose cards are enough, and dismisses the pop-up that says so.</summary>
+    private void UnlockOnItsPage(int weaponId)
+    {
+        PressCard(weaponId);
+        this.Click(Options.ButtonUnlockBtn);
+        AwaitShown(Dialogs.DialogWeaponUnlocked);
+        this.Click(Dialogs.DialogWeaponUnlocked.Button);
+        Run(1);
+    }
 
     private void OpenScreen() => PressTab(DialogNavigation.LoadoutTab);
 

@@ -13,8 +13,7 @@ public sealed class RewardOfferTests : GameRun
     public void ClaimingPlaysTheRewardedAdAnnouncesTheRewardAndCallsBackOnce()
     {
         StartSdk(Forced);
-        QelKit.showInterstitial("next", () => _closed++);
-        RunUntil(() => QelKitRiiPopup.IsShowing);
+        OfferAtTheNextBreak();
 
         Assert.True(Popup.popupRoot!.ActiveSelf);
         Assert.Equal(0, Time.Scale);
@@ -61,8 +60,7 @@ public sealed class RewardOfferTests : GameRun
     public void ARequestRefusedWhileTheOffersAdPlaysLeavesThatAdsCallback()
     {
         StartSdk(Forced);
-        QelKit.showInterstitial("next", () => _closed++);
-        RunUntil(() => QelKitRiiPopup.IsShowing);
+        OfferAtTheNextBreak();
         this.Click(Popup.popupRoot!.FindNamed("Claim")!);
         RunUntil(() => Ad is not null);
 
@@ -75,8 +73,7 @@ public sealed class RewardOfferTests : GameRun
     public void TurningDownAnOfferForAnInterstitialPlaysOneAdAndEndsIt()
     {
         StartSdk(Forced);
-        QelKit.showInterstitial("next", () => _closed++);
-        RunUntil(() => QelKitRiiPopup.IsShowing);
+        OfferAtTheNextBreak();
 
         this.Click(Popup.popupRoot!.FindNamed("Skip")!);
         Assert.False(QelKitRiiPopup.IsShowing);
@@ -93,8 +90,7 @@ public sealed class RewardOfferTests : GameRun
     {
         StartSdk(Forced);
         Phone.Sdk.Settings.rii_seconds = 3;
-        QelKit.showInterstitial("next", () => _closed++);
-        RunUntil(() => QelKitRiiPopup.IsShowing);
+        OfferAtTheNextBreak();
         var timer = Popup.popupRoot!.FindNamed("Timer")!.Get<CustomizableTimer>()!;
 
         Run(1.2f);
@@ -144,8 +140,7 @@ public sealed class RewardOfferTests : GameRun
     public void ASkipNoticeClosesTheOfferAndCallsBackAtOnce()
     {
         StartSdk(Forced);
-        QelKit.showInterstitial("next", () => _closed++);
-        RunUntil(() => QelKitRiiPopup.IsShowing);
+        OfferAtTheNextBreak();
 
         Phone.Sdk.Callback.onRewardInsteadInterstitialUiStart((int)QKRiiUiState.SkipNotification, 0, "", false);
         Step(2);
@@ -202,6 +197,13 @@ public sealed class RewardOfferTests : GameRun
     }
 
     private List<QKRiiPopupState> States { get; } = [];
+
+    /// <summary>Asks for the forced placement's interstitial, which the reward offer stands in for.</summary>
+    private void OfferAtTheNextBreak()
+    {
+        QelKit.showInterstitial("next", () => _closed++);
+        RunUntil(() => QelKitRiiPopup.IsShowing);
+    }
 
     private static string Shown(string name) => Popup.popupRoot!.FindNamed(name)!.Get<Text>()!.Value;
 }
