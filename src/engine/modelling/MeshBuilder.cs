@@ -135,7 +135,9 @@ public sealed partial record MeshBuilder
     /// <summary>An even number of segments, enough for a circle of this radius to look round.</summary>
     private int Segments(float radius)
     {
-        const float SegmentsAtUnitRadius = 33;
+        // Each triangle costs the software renderer about a tenth of a microsecond, outlines twice; finer than this
+        // shows no rounder at a phone's resolution.
+        const float SegmentsAtUnitRadius = 24;
         float wanted = MathF.Min(MathF.Sqrt(radius * Placements[0].Scale), 1) * SegmentsAtUnitRadius * Fineness;
         return Math.Max(6, Maths.RoundToInt(wanted / 2) * 2);
     }

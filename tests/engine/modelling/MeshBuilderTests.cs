@@ -95,7 +95,7 @@ public class MeshBuilderTests
 
     [Fact]
     public void A_mesh_too_large_for_its_indices_is_refused() =>
-        Assert.Throws<InvalidOperationException>(() => MeshBuilder.Build(pen => pen.Repeated(200, 3, 0, 0).Ball(1)));
+        Assert.Throws<InvalidOperationException>(() => MeshBuilder.Build(pen => pen.Repeated(400, 3, 0, 0).Ball(1)));
 
     private static Vector3 Area((MeshVertex A, MeshVertex B, MeshVertex C) t) =>
         Vector3.Cross(t.B.Position - t.A.Position, t.C.Position - t.A.Position) / 2;
