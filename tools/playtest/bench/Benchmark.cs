@@ -39,17 +39,20 @@ internal abstract class Benchmark(int seed) : GameRun(seed)
     }
 
     /// <summary>The milliseconds that each of the coming frames takes.</summary>
-    protected double[] TimeFrames(int count)
+    protected double[] TimeFrames(int count) => TimeFramesWhile(() => true, count);
+
+    /// <summary>The milliseconds that each of the coming frames takes, for as long as something holds.</summary>
+    protected double[] TimeFramesWhile(Func<bool> holds, int most)
     {
-        var times = new double[count];
-        for (int i = 0; i < count; i++)
+        List<double> times = new(most);
+        while (times.Count < most && holds())
         {
             long began = Stopwatch.GetTimestamp();
             Step();
-            times[i] = Milliseconds(began, Stopwatch.GetTimestamp());
+            times.Add(Milliseconds(began, Stopwatch.GetTimestamp()));
         }
 
-        return times;
+        return [.. times];
     }
 
     protected static double Milliseconds(long fromTimestamp, long toTimestamp) =>

@@ -2,20 +2,20 @@ using Engine.Window;
 
 namespace LunchPunch.Playtest;
 
-/// <summary>The vault with every chest opening: the room, six open chests, their glows and particles.</summary>
+/// <summary>
+/// The vault with every chest opening: the room, six open chests, their glows and particles. It is not a fight, so it
+/// is held to what any screen must meet: its slow frames within twice its median, and none over 50 ms.
+/// </summary>
 internal sealed class VaultBenchmark(int seed) : Benchmark(seed)
 {
-    private const int Frames = 240;
-    private const int EmptyFramesForAFight = 12;
+    private const int MostFrames = 240;
+    private const double SmoothFrame = 1000 / 60.0;
     private const double SlowestFrameBudget = 50;
     private const string EveryChest = """{"game_settings":{"GrantedVaultKeys":6}}""";
 
     public override IEnumerable<Figure> Measure(GameWindow window)
     {
         Draw = window.Draw;
-        Settle();
-        double empty = Median(TimeFrames(Frames));
-
         var save = SaveAt(3);
         save.CollectedVaultKeys = 6;
         BootToHome(save, EveryChest);
@@ -26,9 +26,14 @@ internal sealed class VaultBenchmark(int seed) : Benchmark(seed)
         for (int i = 0; i < TheVault.Chestboxes.Length; i++)
             TheVault.Chestboxes[i].Click();
 
-        var frames = TimeFrames(Frames);
-        yield return new Figure("Vault with its chests opening, median frame", Median(frames), "ms", empty * EmptyFramesForAFight);
-        yield return new Figure("Vault with its chests opening, slowest frame", frames.Max(), "ms", SlowestFrameBudget);
+        // Only while the vault is shown: once the last chest has paid, the home screen comes back.
+        var frames = TimeFramesWhile(() => Flow.VaultActive, MostFrames);
+        double median = Median(frames);
+        yield return new Figure("Vault, frames while it is shown", frames.Length, "");
+        yield return new Figure("Vault with its chests opening, median frame", median, "ms");
+        yield return new Figure("Vault, 99th-percentile frame", Percentile(frames, 0.99), "ms",
+            Math.Max(2 * median, SmoothFrame));
+        yield return new Figure("Vault, slowest frame", frames.Max(), "ms", SlowestFrameBudget);
 
         // For scale, and steady under load.
         var counts = DrawCounts.LastFrame;

@@ -10,6 +10,9 @@ internal sealed class PetDesign(string name, PetRig rig, Action<MeshBuilder, Pet
     private const float SceneScale = 1.3f;
     private const float ShadowRadius = 0.42f;
 
+    // A pet stands a third as tall as a fighter, and looks as round with fewer triangles.
+    private const float PetDetail = 0.7f;
+
     public string Name => name;
 
     public bool IsFlying { get; init; }
@@ -20,7 +23,7 @@ internal sealed class PetDesign(string name, PetRig rig, Action<MeshBuilder, Pet
     /// <summary>Made afresh for each pet in a scene, since an effect remembers when it last played.</summary>
     public required Func<SoundEffect> Voice { get; init; }
 
-    public Mesh Mesh => field ??= MeshBuilder.BuildInCentimetres(pen => draw(pen, rig));
+    public Mesh Mesh => field ??= MeshBuilder.BuildInCentimetres(pen => draw(pen.Detail(PetDetail), rig));
 
     /// <summary>The pet in the scene, facing the fight (+x).</summary>
     public Node Build()

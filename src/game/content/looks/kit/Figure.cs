@@ -11,6 +11,7 @@ internal sealed partial class Figure
 {
     private const float Centimetres = 100;
     private const float HeadScale = 1.06f;
+    private const float FighterDetail = 0.8f;
     private const float UpperArm = FighterRig.UpperArmLength * Centimetres;
     private const float Forearm = FighterRig.ForearmLength * Centimetres;
     private const float Thigh = FighterRig.ThighLength * Centimetres;
@@ -22,9 +23,9 @@ internal sealed partial class Figure
     public Figure(Physique physique, int skin)
     {
         (_physique, _skin) = (physique, skin);
-        MeshBuilder arms = new(), legs = new();
-        Head = Pen(new(), FighterRig.Head, FighterRig.HeadPoint + Vector3.Up * 0.02f).Scaled(HeadScale);
-        Chest = Pen(new(), FighterRig.Chest, FighterRig.ChestPoint);
+        MeshBuilder arms = Fresh(), legs = Fresh();
+        Head = Pen(Fresh(), FighterRig.Head, FighterRig.HeadPoint + Vector3.Up * 0.02f).Scaled(HeadScale);
+        Chest = Pen(Fresh(), FighterRig.Chest, FighterRig.ChestPoint);
         Hips = Pen(legs, FighterRig.Hips);
         Shoulders = Pen(arms, FighterRig.RightUpperArm);
         Elbows = Pen(arms, FighterRig.RightForearm);
@@ -69,6 +70,10 @@ internal sealed partial class Figure
 
     public (Mesh Torso, Mesh Head, Mesh Hands, Mesh Legs) ToMeshes() =>
         (Chest.ToMesh(), Head.ToMesh(), Shoulders.ToMesh(), Hips.ToMesh());
+
+    // A fighter's pieces are small: coarser than the world's shapes, they still look round, and two fighters with a
+    // pet are most of what a fight draws.
+    private static MeshBuilder Fresh() => new MeshBuilder().Detail(FighterDetail);
 
     private static MeshBuilder Pen(MeshBuilder mesh, Bone bone, Vector3 offset = default)
     {
