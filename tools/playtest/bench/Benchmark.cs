@@ -10,6 +10,8 @@ internal abstract class Benchmark(int seed) : GameRun(seed)
     private static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(1);
 
     private const int EmptyFrames = 200;
+    private const double SmoothFrame = 1000 / 60.0;
+    private const double SlowestFrameBudget = 50;
 
     public abstract IEnumerable<Figure> Measure(GameWindow window);
 
@@ -28,6 +30,17 @@ internal abstract class Benchmark(int seed) : GameRun(seed)
     }
 
     protected static double Median(IEnumerable<double> values) => Percentile(values, 0.5);
+
+    /// <summary>
+    /// What any screen must meet: its slow frames within twice its median, or under a sixtieth of a second, and no
+    /// frame over 50 ms.
+    /// </summary>
+    protected static IEnumerable<Figure> SlowFrames(string name, IReadOnlyCollection<double> frames)
+    {
+        yield return new Figure($"{name}, 99th-percentile frame", Percentile(frames, 0.99), "ms",
+            Math.Max(2 * Median(frames), SmoothFrame));
+        yield return new Figure($"{name}, slowest frame", frames.Max(), "ms", SlowestFrameBudget);
+    }
 
     protected void Settle() => Settle(SettlingTime);
 

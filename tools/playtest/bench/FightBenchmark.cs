@@ -14,7 +14,6 @@ internal sealed class FightBenchmark(int seed) : Benchmark(seed)
     private const int Frames = 1200;
     private const int EmptyFramesForAFight = 12;
     private const double UpdateBudget = 0.25;
-    private const double SlowestFrameBudget = 50;
     private const double GameGarbageBudget = 1024;
     private const int BossLevel = 4;
     private const int Endless = 100_000_000;
@@ -34,9 +33,8 @@ internal sealed class FightBenchmark(int seed) : Benchmark(seed)
         Play(window.Draw);
         double median = Median(_frames);
         yield return new Figure("Boss fight, median frame", median, "ms", empty * EmptyFramesForAFight);
-        yield return new Figure("Boss fight, 99th-percentile frame", Percentile(_frames, 0.99), "ms",
-            Math.Max(2 * median, 1000 / 60.0));
-        yield return new Figure("Boss fight, slowest frame", _frames.Max(), "ms", SlowestFrameBudget);
+        foreach (var figure in SlowFrames("Boss fight", _frames))
+            yield return figure;
 
         // For scale, and steady under load: what the last frame asked of the graphics device.
         var counts = DrawCounts.LastFrame;

@@ -12,8 +12,6 @@ internal sealed class ScreensBenchmark(int seed) : Benchmark(seed)
 {
     private const int Frames = 150;
     private const int FramesBetweenTaps = 30;
-    private const double SmoothFrame = 1000 / 60.0;
-    private const double SlowestFrameBudget = 50;
     private const string WithMissions = """{"game_settings":{"EnableMissionUI":1}}""";
 
     public override IEnumerable<Figure> Measure(GameWindow window)
@@ -56,14 +54,8 @@ internal sealed class ScreensBenchmark(int seed) : Benchmark(seed)
             yield return figure;
     }
 
-    private static IEnumerable<Figure> Screen(string name, double[] frames)
-    {
-        double median = Median(frames);
-        yield return new Figure($"{name}, median frame", median, "ms");
-        yield return new Figure($"{name}, 99th-percentile frame", Percentile(frames, 0.99), "ms",
-            Math.Max(2 * median, SmoothFrame));
-        yield return new Figure($"{name}, slowest frame", frames.Max(), "ms", SlowestFrameBudget);
-    }
+    private static IEnumerable<Figure> Screen(string name, double[] frames) =>
+        SlowFrames(name, frames).Prepend(new Figure($"{name}, median frame", Median(frames), "ms"));
 
     // The loot box's chest takes a tap for each card.
     private double[] TimeFrames(int count, int tapEvery)

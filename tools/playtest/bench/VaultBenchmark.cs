@@ -9,8 +9,6 @@ namespace LunchPunch.Playtest;
 internal sealed class VaultBenchmark(int seed) : Benchmark(seed)
 {
     private const int MostFrames = 240;
-    private const double SmoothFrame = 1000 / 60.0;
-    private const double SlowestFrameBudget = 50;
     private const string EveryChest = """{"game_settings":{"GrantedVaultKeys":6}}""";
 
     public override IEnumerable<Figure> Measure(GameWindow window)
@@ -28,12 +26,10 @@ internal sealed class VaultBenchmark(int seed) : Benchmark(seed)
 
         // Only while the vault is shown: once the last chest has paid, the home screen comes back.
         var frames = TimeFramesWhile(() => Flow.VaultActive, MostFrames);
-        double median = Median(frames);
         yield return new Figure("Vault, frames while it is shown", frames.Length, "");
-        yield return new Figure("Vault with its chests opening, median frame", median, "ms");
-        yield return new Figure("Vault, 99th-percentile frame", Percentile(frames, 0.99), "ms",
-            Math.Max(2 * median, SmoothFrame));
-        yield return new Figure("Vault, slowest frame", frames.Max(), "ms", SlowestFrameBudget);
+        yield return new Figure("Vault with its chests opening, median frame", Median(frames), "ms");
+        foreach (var figure in SlowFrames("Vault", frames))
+            yield return figure;
 
         // For scale, and steady under load.
         var counts = DrawCounts.LastFrame;
