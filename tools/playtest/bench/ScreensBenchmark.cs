@@ -5,7 +5,7 @@ namespace LunchPunch.Playtest;
 /// <summary>
 /// The screens around the fights, as a player goes through them: the home screen, each tab opened from the tab bar and
 /// looked at, and a loot box tapped open. Any screen must keep its slow frames within twice its median (or under a
-/// sixtieth of a second), and none over 50 ms. Each tab is opened and closed once before it is timed, so that what is
+/// sixtieth of a second), and none over 50 ms. Each tab is opened and closed twice before it is timed, so that what is
 /// timed is the screen and not the first making of its pictures.
 /// </summary>
 internal sealed class ScreensBenchmark(int seed) : Benchmark(seed)
