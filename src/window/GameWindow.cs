@@ -95,6 +95,7 @@ public sealed class GameWindow : IDisposable
             X11.RequireDisplay();
 
         Sprite.WarmUpInBackground();
+        NativeHeap.MapLargeBlocksApart();
 
         // Only there are a window's units larger than its pixels.
         if (OperatingSystem.IsMacOS())
