@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Engine.Window;
 
 internal sealed partial class GpuPainter
@@ -6,6 +8,9 @@ internal sealed partial class GpuPainter
     private const int LayerSizeStep = 64;
     private const int LayerBudgetInBytes = 24 << 20;
     private const float PhotographMargin = 1.04f;
+
+    // A spare layer serves a picture of at least a quarter of its pixels; a small model keeps a layer of its own.
+    private const float MostWaste = 4;
 
     private readonly GpuCache<Vector2, RenderTarget> _depthLayers = new(LayerBudgetInBytes, layer => layer.Bytes);
     private readonly HashSet<RenderTarget> _layersInUse = [];
@@ -55,14 +60,35 @@ internal sealed partial class GpuPainter
     {
         var steps = Vector2.Round(pixels / LayerSizeStep, MidpointRounding.ToPositiveInfinity);
         var size = steps * LayerSizeStep * supersampling;
-        RenderTarget? layer;
-        while (_depthLayers.TryGet(size, out layer) && _layersInUse.Contains(layer))
-            size.X += LayerSizeStep;
-
         _quads.Flush();
-        layer ??= _depthLayers.Add(size, new RenderTarget((int)size.X, (int)size.Y, hasDepth: true));
+        if (!TryTakeSpareLayer(size, out var layer))
+        {
+            while (_depthLayers.TryGet(size, out layer) && _layersInUse.Contains(layer))
+                size.X += LayerSizeStep;
+            layer ??= _depthLayers.Add(size, new RenderTarget((int)size.X, (int)size.Y, hasDepth: true));
+        }
+
         _layersInUse.Add(layer);
         return layer;
+    }
+
+    // Any spare layer that is large enough serves, since only the part in use is cleared and laid. A camera whose crop
+    // grows or shrinks, as the fight's does while the board's table slides in, then keeps one layer instead of making
+    // one of each size on the way (up to 17 MiB each): thirty levels made 13 layers instead of 294. Of the layers
+    // that fit, the smallest is taken.
+    private bool TryTakeSpareLayer(Vector2 size, [NotNullWhen(true)] out RenderTarget? layer)
+    {
+        Vector2? best = null;
+        foreach (var spare in _depthLayers.Keys)
+        {
+            bool fits = spare.X >= size.X && spare.Y >= size.Y && spare.X * spare.Y <= size.X * size.Y * MostWaste;
+            if (fits && (best is not { } smallest || spare.X * spare.Y < smallest.X * smallest.Y)
+                && !_layersInUse.Contains(_depthLayers.Peek(spare)!))
+                best = spare;
+        }
+
+        layer = null;
+        return best is { } found && _depthLayers.TryGet(found, out layer);
     }
 
     private Texture Photograph(ModelSprite sprite, int width, int height)

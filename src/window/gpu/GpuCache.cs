@@ -12,6 +12,11 @@ internal sealed class GpuCache<TKey, TValue>(int budget, Func<TValue, int> costO
 
     public int Cost { get; private set; }
 
+    public Dictionary<TKey, Entry>.KeyCollection Keys => _entries.Keys;
+
+    /// <summary>What is kept for a key, without counting as a use.</summary>
+    public TValue? Peek(TKey key) => _entries.TryGetValue(key, out var entry) ? entry.Value : null;
+
     public bool TryGet(TKey key, [NotNullWhen(true)] out TValue? value)
     {
         _entries.TryGetValue(key, out var entry);
@@ -59,7 +64,7 @@ internal sealed class GpuCache<TKey, TValue>(int budget, Func<TValue, int> costO
         return oldest < _frame;
     }
 
-    private sealed record Entry(TValue Value)
+    internal sealed record Entry(TValue Value)
     {
         public long LastUsed { get; set; }
     }
