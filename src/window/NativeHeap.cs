@@ -12,7 +12,7 @@ internal static unsafe class NativeHeap
 
     // By default a block gets a mapping of its own only above a threshold that rises to the largest block freed so
     // far. Once the first layer is dropped, every texture and layer is carved from the heap, and the holes that they
-    // leave stay in the process: 70 to 85 MiB lay free in the heap at the peak of thirty levels, against some 25
+    // leave stay in the process: 57 to 86 MiB lay free in the heap at the peaks of thirty levels, against 22 to 35
     // with this. From a mebibyte on, a block goes back to the system when it is freed; smaller ones, which come and
     // go in every frame, stay cheap.
     private const int OwnMappingFrom = 1 << 20;
