@@ -12,7 +12,7 @@ internal sealed class GpuCache<TKey, TValue>(int budget, Func<TValue, int> costO
 
     public int Cost { get; private set; }
 
-    public Dictionary<TKey, Entry>.KeyCollection Keys => _entries.Keys;
+    public IEnumerable<TKey> Keys => _entries.Keys;
 
     /// <summary>What is kept for a key, without counting as a use.</summary>
     public TValue? Peek(TKey key) => _entries.TryGetValue(key, out var entry) ? entry.Value : null;
@@ -64,7 +64,7 @@ internal sealed class GpuCache<TKey, TValue>(int budget, Func<TValue, int> costO
         return oldest < _frame;
     }
 
-    internal sealed record Entry(TValue Value)
+    private sealed record Entry(TValue Value)
     {
         public long LastUsed { get; set; }
     }
