@@ -37,7 +37,7 @@ internal sealed class MeshBuffer
                 continue;
 
             bool facesOut = Vector3.Dot(area, a.Normal + b.Normal + c.Normal) >= 0;
-            var color = face.Dye ?? shape.Finish.Color;
+            var color = MeshVertex.Kept(face.Dye ?? shape.Finish.Color);
             AddCorner(face.A, color);
             AddCorner(facesOut ? face.B : face.C, color);
             AddCorner(facesOut ? face.C : face.B, color);

@@ -14,7 +14,7 @@ internal sealed class SvgSprite(string name) : Sprite
     public const float DefaultPixelsPerUnit = 100;
 
     private readonly Lazy<Header> _header = new(() => ReadHeader(name));
-    private readonly Lazy<SKSvg> _drawing = new(() => SKSvg.CreateFromSvg(Assets.ReadText(PathOf(name))));
+    private readonly Lazy<SKPicture> _picture = new(() => Record(name));
 
     public override Vector2 Size => _header.Value.Size;
 
@@ -50,9 +50,20 @@ internal sealed class SvgSprite(string name) : Sprite
 
     protected override void Draw(SKCanvas canvas)
     {
-        var picture = _drawing.Value.Picture ?? throw new InvalidDataException($"{PathOf(name)} draws nothing.");
+        var picture = _picture.Value;
         canvas.Scale(Size.X / picture.CullRect.Width, Size.Y / picture.CullRect.Height);
         canvas.DrawPicture(picture);
+    }
+
+    // The reader's model of a drawing, kept for every drawing shown so far, took some 7 MB of the collector's heap,
+    // many times what the picture recorded from it holds; the picture is all that drawing it again needs.
+    private static SKPicture Record(string name)
+    {
+        using var drawing = SKSvg.CreateFromSvg(Assets.ReadText(PathOf(name)));
+        var picture = drawing.Picture ?? throw new InvalidDataException($"{PathOf(name)} draws nothing.");
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
     }
 
     // Layout needs only the root element, which is far cheaper to read than the drawing.

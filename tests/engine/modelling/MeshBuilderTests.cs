@@ -94,6 +94,22 @@ public class MeshBuilderTests
     }
 
     [Fact]
+    public void A_colour_between_the_screens_steps_is_held_at_the_nearest_and_still_shares_corners()
+    {
+        var shade = new Color(0.3f, 0.613f, 0.7777f, 0.41f);
+
+        var plain = MeshBuilder.Build(pen => pen.Paint(Color.White).Ball(1));
+        var shaded = MeshBuilder.Build(pen => pen.Paint(shade).Ball(1));
+
+        Assert.Equal(plain.Vertices.Length, shaded.Vertices.Length);
+        var held = shaded.Vertices[0].Color;
+        Assert.All(
+            new[] { (held.R, shade.R), (held.G, shade.G), (held.B, shade.B), (held.A, shade.A) },
+            pair => Assert.Equal(pair.Item2, pair.Item1, 0.51f / 255));
+        Assert.Equal(Color.Hex(0x12ab7f), new MeshVertex(Vector3.Zero, Vector3.UnitY, Color.Hex(0x12ab7f)).Color);
+    }
+
+    [Fact]
     public void A_mesh_too_large_for_its_indices_is_refused() =>
         Assert.Throws<InvalidOperationException>(() => MeshBuilder.Build(pen => pen.Repeated(400, 3, 0, 0).Ball(1)));
 
