@@ -1,13 +1,23 @@
+using System.Runtime.InteropServices;
+
 namespace Engine.Rendering;
 
 /// <summary>
 /// A corner of a mesh. Every mesh met so far is kept, so a vertex is held in 32 bytes instead of 52: the colour keeps
-/// eight bits a channel, as the screen does, and the bone, the outline's share and the glow a byte each.
+/// eight bits a channel, as the screen does, and the bone, the outline's share and the glow a byte each. The graphics
+/// device is given the vertices as they lie here, field by field.
 /// </summary>
+[StructLayout(LayoutKind.Sequential)]
 public readonly record struct MeshVertex
 {
+    /// <summary>Where the fields lie, in bytes: the position's and the normal's three floats, the colour's red,
+    /// green, blue and alpha bytes, and then the bone's, the outline's and the glow's, in steps of 1/255.</summary>
+    public const int PositionAt = 0, NormalAt = 12, ColorAt = 24, BoneOutlineGlowAt = 28;
+
     private const float Steps = byte.MaxValue;
 
+    private readonly Vector3 _position;
+    private readonly Vector3 _normal;
     private readonly uint _color;
     private readonly byte _bone;
     private readonly byte _outline;
@@ -24,14 +34,14 @@ public readonly record struct MeshVertex
         if ((uint)bone >= MeshRenderer.MostBones)
             throw new ArgumentOutOfRangeException(nameof(bone), bone, "A mesh's skeleton has fewer bones.");
 
-        (Position, Normal) = (position, normal);
+        (_position, _normal) = (position, normal);
         _color = Byte(color.R) | (uint)Byte(color.G) << 8 | (uint)Byte(color.B) << 16 | (uint)Byte(color.A) << 24;
         (_bone, _outline, _glow) = ((byte)bone, Byte(outline), Byte(glow));
     }
 
-    public Vector3 Position { get; }
+    public Vector3 Position => _position;
 
-    public Vector3 Normal { get; }
+    public Vector3 Normal => _normal;
 
     public Color Color => new(Share(_color), Share(_color >> 8), Share(_color >> 16), Share(_color >> 24));
 

@@ -6,7 +6,9 @@ internal sealed partial class GpuPainter
 {
     // Layers come in a few sizes, so that a model that moves or grows can keep using the same one.
     private const int LayerSizeStep = 64;
-    private const int LayerBudgetInBytes = 24 << 20;
+
+    // What stays beyond the layers that this frame used: two or three of a camera's size, with their depths.
+    private const int LayerBudgetInBytes = 12 << 20;
     private const float PhotographMargin = 1.04f;
 
     // A spare layer serves a picture of at least a quarter of its pixels; a small model keeps a layer of its own.

@@ -1,13 +1,18 @@
-using System.Runtime.InteropServices;
-
 namespace Engine.Window;
 
 /// <summary>Draws a mesh's body, and then its outline as the inside of a slightly swollen copy.</summary>
 internal sealed class MeshDrawer
 {
     private const int MeshesKept = 200;
-    private const int FloatsPerVertex = 13;
     private const float NoShine = 1e6f;
+
+    private static readonly VertexArray.Attribute[] Layout =
+    [
+        VertexArray.Attribute.Floats(3, MeshVertex.PositionAt),
+        VertexArray.Attribute.Floats(3, MeshVertex.NormalAt),
+        VertexArray.Attribute.Bytes(4, MeshVertex.ColorAt, normalized: true),
+        VertexArray.Attribute.Bytes(3, MeshVertex.BoneOutlineGlowAt, normalized: false),
+    ];
 
     private readonly ShaderProgram _toon = new("mesh.vert", "toon.frag");
     private readonly ShaderProgram _toonWithEffects = new("mesh.vert", "toon.frag", "EFFECTS");
@@ -45,16 +50,9 @@ internal sealed class MeshDrawer
 
     private static VertexArray Upload(Mesh mesh)
     {
-        List<float> floats = new(mesh.Vertices.Length * FloatsPerVertex);
-        foreach (var (at, normal, color, bone, outline, glow) in mesh.Vertices)
-        {
-            floats.AddRange(at.X, at.Y, at.Z, normal.X, normal.Y, normal.Z);
-            floats.AddRange(color.R, color.G, color.B, color.A, bone, outline, glow);
-        }
-
         // The outline's triangles follow the body's, so that it can draw them alone.
         ushort[] indices = [.. mesh.Indices, .. mesh.OutlinedIndices];
-        return new VertexArray(CollectionsMarshal.AsSpan(floats), indices, [3, 3, 4, 3]);
+        return VertexArray.Of(mesh.Vertices, indices, Layout);
     }
 
     // Blending reads every covered pixel back; in software that is a good part of what an opaque mesh costs.

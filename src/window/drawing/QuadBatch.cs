@@ -4,12 +4,15 @@ namespace Engine.Window;
 internal sealed class QuadBatch
 {
     private const int MostQuads = 4096;
-    private const int FloatsPerCorner = 10;
 
     private readonly ShaderProgram _plain = new("flat.vert", "flat.frag");
     private readonly ShaderProgram _greyed = new("flat.vert", "grey.frag");
     private readonly Corner[] _corners = new Corner[MostQuads * 4];
-    private readonly VertexArray _array = new(new float[MostQuads * 4 * FloatsPerCorner], Indices(), [4, 2, 4]);
+    private readonly VertexArray _array = VertexArray.Of(
+        new Corner[MostQuads * 4],
+        Indices(),
+        [VertexArray.Attribute.Floats(4, 0), VertexArray.Attribute.Floats(2, 16), VertexArray.Attribute.Floats(4, 24)],
+        changing: true);
 
     // Runs follow each other through the buffer, so that a new one need not wait until the last has been drawn.
     private int _start;

@@ -10,9 +10,9 @@ namespace Engine.Window;
 internal sealed class SpriteTextures(Func<ModelSprite, int, int, Texture> photograph)
 {
     // What stays beyond this frame's own textures. A software renderer keeps every texture in the process's memory,
-    // and 16 MiB held the whole game's peak about 40 MiB lower than 40 MiB did; a screen that comes back re-rasterises
-    // what went, a few milliseconds a frame.
-    private const int BudgetInBytes = 16 << 20;
+    // and 16 MiB held the whole game's peak about 40 MiB lower than 40 MiB did, and 12 MiB some 3 MiB lower again; a
+    // screen that comes back re-rasterises what went, a few milliseconds a frame.
+    private const int BudgetInBytes = 12 << 20;
     private const int LongestSide = 2048;
     private const float ShortestSide = 8;
     private const int MostHalvings = 4;

@@ -1,31 +1,41 @@
+using System.Runtime.InteropServices;
+
 namespace Engine.Window;
 
-/// <summary>Indexed triangles on the graphics device. Each attribute of a vertex is a run of floats.</summary>
+/// <summary>Indexed triangles on the graphics device, their vertices copied as they lie in memory.</summary>
 internal sealed unsafe class VertexArray : IDisposable
 {
     private readonly uint _id = Rlgl.LoadVertexArray();
     private readonly uint _vertices;
     private readonly uint _indices;
 
-    public VertexArray(ReadOnlySpan<float> vertices, ReadOnlySpan<ushort> indices, ReadOnlySpan<int> attributeSizes)
+    private VertexArray(
+        ReadOnlySpan<byte> vertices, int stride, ReadOnlySpan<ushort> indices, ReadOnlySpan<Attribute> attributes,
+        bool changing)
     {
         Rlgl.EnableVertexArray(_id);
-        fixed (float* first = vertices)
-            _vertices = Rlgl.LoadVertexBuffer(first, vertices.Length * sizeof(float), true);
+        fixed (byte* first = vertices)
+            _vertices = Rlgl.LoadVertexBuffer(first, vertices.Length, changing);
         fixed (ushort* first = indices)
             _indices = Rlgl.LoadVertexBufferElement(first, indices.Length * sizeof(ushort), false);
 
-        int stride = 0;
-        foreach (int size in attributeSizes)
-            stride += size * sizeof(float);
-        for (int i = 0, offset = 0; i < attributeSizes.Length; offset += attributeSizes[i++] * sizeof(float))
+        for (int i = 0; i < attributes.Length; i++)
         {
-            Rlgl.SetVertexAttribute((uint)i, attributeSizes[i], Rlgl.FLOAT, false, stride, offset);
+            var (count, type, normalized, offset) = attributes[i];
+            Rlgl.SetVertexAttribute((uint)i, count, type, normalized, stride, offset);
             Rlgl.EnableVertexAttribute((uint)i);
         }
 
         Rlgl.DisableVertexArray();
     }
+
+    /// <param name="attributes">The shader's inputs, in the order of their locations.</param>
+    /// <param name="changing">The vertices are written again, a few at a time, with <see cref="Write"/>.</param>
+    public static VertexArray Of<TVertex>(
+        ReadOnlySpan<TVertex> vertices, ReadOnlySpan<ushort> indices, ReadOnlySpan<Attribute> attributes,
+        bool changing = false)
+        where TVertex : unmanaged =>
+        new(MemoryMarshal.AsBytes(vertices), sizeof(TVertex), indices, attributes, changing);
 
     public void Write<TVertex>(ReadOnlySpan<TVertex> vertices, int at)
         where TVertex : unmanaged
@@ -46,5 +56,15 @@ internal sealed unsafe class VertexArray : IDisposable
         Rlgl.UnloadVertexArray(_id);
         Rlgl.UnloadVertexBuffer(_vertices);
         Rlgl.UnloadVertexBuffer(_indices);
+    }
+
+    /// <summary>Where one input of the shader lies in each vertex, and how many numbers of which kind it takes.</summary>
+    /// <param name="Normalized">Whole numbers are read as shares of their largest value.</param>
+    public readonly record struct Attribute(int Count, int Type, bool Normalized, int Offset)
+    {
+        public static Attribute Floats(int count, int offset) => new(count, Rlgl.FLOAT, false, offset);
+
+        public static Attribute Bytes(int count, int offset, bool normalized) =>
+            new(count, Rlgl.UNSIGNED_BYTE, normalized, offset);
     }
 }
