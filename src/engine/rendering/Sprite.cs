@@ -27,6 +27,9 @@ public abstract class Sprite
     /// <summary>True when rasterising it at another size than its own would gain nothing.</summary>
     public virtual bool HasFixedPixels => false;
 
+    /// <summary>True when it is drawn in white alone, so that how much of each pixel it covers is all it holds.</summary>
+    public virtual bool IsWhite => false;
+
     /// <summary>The shared sprite of <c>assets/art/NAME.svg</c>. The file is not read until it is needed.</summary>
     public static Sprite Load(string name) => Loaded.Value.GetOrAdd(name, static name => new SvgSprite(name));
 

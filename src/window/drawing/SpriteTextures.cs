@@ -80,7 +80,9 @@ internal sealed class SpriteTextures(Func<ModelSprite, int, int, Texture> photog
                 return photograph(model, key.Width, key.Height);
 
             using var bitmap = key.Sprite.Rasterise(key.Width, key.Height);
-            return new Texture(key.Width, key.Height, bitmap.GetPixels());
+            return key.Sprite.IsWhite
+                ? Texture.Coverage(key.Width, key.Height, bitmap.GetPixelSpan())
+                : new Texture(key.Width, key.Height, bitmap.GetPixels());
         }
         catch (Exception exception)
         {

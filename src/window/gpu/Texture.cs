@@ -5,13 +5,18 @@ namespace Engine.Window;
 /// <summary>Premultiplied RGBA on the graphics device, filtered smoothly and clamped at its edges.</summary>
 internal unsafe class Texture : IDisposable
 {
-    private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+    private readonly int _bytesPerPixel;
 
     /// <summary>Without pixels it is there to be drawn into, and so has its bottom row first.</summary>
     public Texture(int width, int height, nint pixels = 0)
+        : this(width, height, pixels, PixelFormat.UncompressedR8G8B8A8, bytesPerPixel: 4)
     {
-        (Width, Height, TopRowFirst) = (width, height, pixels != 0);
-        Id = Rlgl.LoadTexture((void*)pixels, width, height, Format, 1);
+    }
+
+    private Texture(int width, int height, nint pixels, PixelFormat format, int bytesPerPixel)
+    {
+        (Width, Height, TopRowFirst, _bytesPerPixel) = (width, height, pixels != 0, bytesPerPixel);
+        Id = Rlgl.LoadTexture((void*)pixels, width, height, format, 1);
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
@@ -25,9 +30,22 @@ internal unsafe class Texture : IDisposable
 
     public Vector2 Size => new(Width, Height);
 
-    public virtual int Bytes => Width * Height * 4;
+    public virtual int Bytes => Width * Height * _bytesPerPixel;
 
     public static Texture Plain(uint rgba) => new(1, 1, (nint)(&rgba));
+
+    /// <summary>
+    /// A white picture kept as its coverage alone, in two bytes a pixel instead of four: the device reads each pixel
+    /// back as the premultiplied white (a, a, a, a).
+    /// </summary>
+    public static Texture Coverage(int width, int height, ReadOnlySpan<byte> premultipliedRgba)
+    {
+        var pairs = new byte[width * height * 2];
+        for (int i = 0; i < pairs.Length; i += 2)
+            pairs[i] = pairs[i + 1] = premultipliedRgba[2 * i + 3];
+        fixed (byte* first = pairs)
+            return new(width, height, (nint)first, PixelFormat.UncompressedGrayAlpha, bytesPerPixel: 2);
+    }
 
     public virtual void Dispose() => Rlgl.UnloadTexture(Id);
 }

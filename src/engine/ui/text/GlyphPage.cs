@@ -28,6 +28,8 @@ internal sealed class GlyphPage : Sprite
 
     public override Vector2 Size { get; }
 
+    public override bool IsWhite => true;
+
     /// <summary>Where a letter's picture goes, in ems from its origin, and where it lies on the page.</summary>
     public (Rect Area, Rect Uv) Find(char letter, bool outline)
     {
