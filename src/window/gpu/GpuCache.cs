@@ -12,7 +12,9 @@ internal sealed class GpuCache<TKey, TValue>(int budget, Func<TValue, int> costO
 
     public int Cost { get; private set; }
 
-    public IEnumerable<TKey> Keys => _entries.Keys;
+    // The collection itself rather than an interface, so that going through it in each frame allocates nothing: a
+    // boxed enumerator cost the drawn frame 40 bytes.
+    public Dictionary<TKey, Entry>.KeyCollection Keys => _entries.Keys;
 
     /// <summary>What is kept for a key, without counting as a use.</summary>
     public TValue? Peek(TKey key) => _entries.TryGetValue(key, out var entry) ? entry.Value : null;
@@ -64,7 +66,7 @@ internal sealed class GpuCache<TKey, TValue>(int budget, Func<TValue, int> costO
         return oldest < _frame;
     }
 
-    private sealed record Entry(TValue Value)
+    internal sealed record Entry(TValue Value)
     {
         public long LastUsed { get; set; }
     }

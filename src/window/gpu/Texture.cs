@@ -36,14 +36,14 @@ internal unsafe class Texture : IDisposable
 
     /// <summary>
     /// A white picture kept as its coverage alone, in two bytes a pixel instead of four: the device reads each pixel
-    /// back as the premultiplied white (a, a, a, a).
+    /// back as the premultiplied white (a, a, a, a). The pairs are packed into the front of the pixels given, which
+    /// are overwritten; each pair lands before the pixels still to be read.
     /// </summary>
-    public static Texture Coverage(int width, int height, ReadOnlySpan<byte> premultipliedRgba)
+    public static Texture Coverage(int width, int height, Span<byte> premultipliedRgba)
     {
-        var pairs = new byte[width * height * 2];
-        for (int i = 0; i < pairs.Length; i += 2)
-            pairs[i] = pairs[i + 1] = premultipliedRgba[2 * i + 3];
-        fixed (byte* first = pairs)
+        for (int pixel = 0; pixel < width * height; pixel++)
+            premultipliedRgba[2 * pixel] = premultipliedRgba[2 * pixel + 1] = premultipliedRgba[4 * pixel + 3];
+        fixed (byte* first = premultipliedRgba)
             return new(width, height, (nint)first, PixelFormat.UncompressedGrayAlpha, bytesPerPixel: 2);
     }
 
