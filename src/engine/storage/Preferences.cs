@@ -1,4 +1,4 @@
-using System.Security.Cryptography;
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 
@@ -63,7 +63,15 @@ public static class Preferences
     /// Names one content of the file, as each completed save tells it: whatever stops the game, the file holds the
     /// last one told or a later one.
     /// </summary>
-    public static string Fingerprint(byte[] bytes) => Convert.ToHexString(SHA256.HashData(bytes), 0, 8);
+    public static string Fingerprint(byte[] bytes)
+    {
+        // Sixty-four bits of FNV-1a tell saves apart well enough for a log, without loading a cryptography library.
+        const ulong Offset = 14695981039346656037, Prime = 1099511628211;
+        ulong hash = Offset;
+        foreach (byte b in bytes)
+            hash = (hash ^ b) * Prime;
+        return hash.ToString("X16", CultureInfo.InvariantCulture);
+    }
 
     private static Dictionary<string, string> ReadBest()
     {
