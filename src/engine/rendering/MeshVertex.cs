@@ -54,10 +54,6 @@ public readonly record struct MeshVertex
     /// <summary>The colour that a vertex given this one keeps, so that two can be compared as they are held.</summary>
     public static Color Kept(Color color) => new MeshVertex(Vector3.Zero, Vector3.Zero, color).Color;
 
-    public void Deconstruct(
-        out Vector3 position, out Vector3 normal, out Color color, out int bone, out float outline, out float glow) =>
-        (position, normal, color, bone, outline, glow) = (Position, Normal, Color, Bone, Outline, Glow);
-
     private static byte Byte(float share) => (byte)MathF.Round(Math.Clamp(share, 0, 1) * Steps);
 
     private static float Share(uint channel) => (byte)channel / Steps;
