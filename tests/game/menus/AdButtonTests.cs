@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace LunchPunch.Tests.Menus;
 
 public sealed class AdButtonTests : GameRun
@@ -41,6 +43,26 @@ public sealed class AdButtonTests : GameRun
         AdsRunOut = false;
         this.Click(Watch);
         Assert.Equal(["ad_rewarded_free_upgrade"], AdsShown);
+    }
+
+    [Fact]
+    public void ThePublishersStartLooksForAnAdOnceForAllTheCards()
+    {
+        // The SDK's log, which would hold the warning, is on only for a developer's device.
+        var demo = JsonNode.Parse(ShippedConfiguration("publisher-demo.json"))!;
+        demo["runtime"]!["debug"] = 1;
+        try
+        {
+            BootToHome(SaveAt(3), demo.ToJsonString());
+            Run(0.4f);
+        }
+        finally
+        {
+            QelKitDebug.IsOn = false;
+        }
+
+        Assert.Contains(Logged.Infos, info => info.Contains("Debugging, "));
+        Assert.DoesNotContain(Logged.Warnings, warning => warning.Contains("more than once within 500 ms"));
     }
 
     [Fact]

@@ -6,6 +6,10 @@ namespace LunchPunch.Menus;
 /// </summary>
 public class ButtonAd : Button
 {
+    // The home screen's upgrade cards redraw together as it opens. One look a frame for each placement serves
+    // them all: the SDK would answer a second look within half a second from its last one anyway, with a warning.
+    private static (int Frame, string Placement, bool Ready) _lastLook = (-1, "", false);
+
     private float TimeElapsed;
 
     /// <summary>Real seconds between two looks at whether there is an ad.</summary>
@@ -16,7 +20,13 @@ public class ButtonAd : Button
     /// <summary>The placement.</summary>
     public virtual string? GetAdId() => null;
 
-    public bool AdReady() => App.IsRewardAdAvailable(GetAdId() ?? "");
+    public bool AdReady()
+    {
+        string placement = GetAdId() ?? "";
+        if (_lastLook.Frame != Time.Frame || _lastLook.Placement != placement)
+            _lastLook = (Time.Frame, placement, App.IsRewardAdAvailable(placement));
+        return _lastLook.Ready;
+    }
 
     public override void UpdateView() => WidgetAd?.SetReady(AdReady());
 

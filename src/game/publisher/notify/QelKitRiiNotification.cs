@@ -45,7 +45,6 @@ public sealed class QelKitRiiNotification : Component
         }
 
         (root ?? Node).SetActive(true);
-        The.Sounds.uiIsClaimableNow?.Play();
         _pendingHide?.Stop();
         _pendingHide = StartRoutine(HideLater());
     }

@@ -14,9 +14,17 @@ public sealed class RiiBoxResizer : Component
 
     private const float AspectTolerance = 0.01f;
 
+    /// <summary>A designer's wish that the box be brought to size when the check is put on it.</summary>
+    public bool autoResizeOnAdd { get; set; } = true;
+
     public bool keepAspectRatio { get; set; } = true;
+
+    public Vector2 minSize { get; set; } = new(MinWidth, MinHeight);
     public float currentAspect { get; private set; }
     public string status { get; private set; } = "";
+
+    /// <summary>Whether the box has been brought to size for the designer.</summary>
+    public bool wasResized { get; set; }
 
     public void Recalculate()
     {

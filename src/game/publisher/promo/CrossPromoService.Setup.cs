@@ -68,7 +68,7 @@ public sealed partial class CrossPromoService
             if (reply is { Lines: null })
                 throw new JsonException("The reply has no lines.");
 
-            _lines = UsableLines(reply?.Lines ?? []);
+            _lines = TakeLines(UsableLines(reply?.Lines ?? []));
             string ids = reply is null ? "null" : JsonSerializer.Serialize(_lines.Select(static line => line.ExternalId));
             TrackEvent("cross_config", ids);
             QelKitDebug.Log("Cross config: - " + ids);
@@ -118,6 +118,8 @@ public sealed partial class CrossPromoService
             yield break;
         }
 
+        TakeStockOfCache();
+        MakeRoomFor(0);
         Dictionary<string, string> downloaded = [];
         foreach (var line in FirstOfEachId())
         {
@@ -157,7 +159,7 @@ public sealed partial class CrossPromoService
 
         try
         {
-            new FileSystemService(line.GetLocalName()).SaveFile(bytes);
+            Keep(line, bytes);
             downloaded.TryAdd(line.ExternalId, line.AppTitle);
         }
         catch (Exception exception)

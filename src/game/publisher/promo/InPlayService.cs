@@ -8,6 +8,9 @@ public sealed class InPlayService
     public const string TAG = "[InPlayService]";
     private const float SmallestScale = 0.0001f;
 
+    // A phone's points are pixels at 160 dots an inch, so the scale tells the screen's density.
+    private const float DotsPerInchAtScaleOne = 160;
+
     public static InPlayService Instance { get; } = new();
 
     public static bool IsInPlay() => !string.IsNullOrEmpty(QKManager.Instance.RemoteConfig.ads_settings.inplay_id);
@@ -37,8 +40,9 @@ public sealed class InPlayService
         float scale = Math.Max(QKBridgeManager.Instance.GetScreenScale(), SmallestScale);
         var centre = (topLeft + size * 0.5f) / scale;
         var points = size / scale;
-        QelKitDebug.Log($"[Display] pixels {size.X}×{size.Y}, logical {points.X}×{points.Y}, scale {scale}, "
-                        + $"screen {Screen.Width}×{Screen.Height}");
+        QelKitDebug.Log(string.Create(CultureInfo.InvariantCulture,
+            $"[Display] pixels {size.X}×{size.Y}, logical {points.X}×{points.Y}, scale {scale}, "
+            + $"DPI {scale * DotsPerInchAtScaleOne}, screen {Screen.Width}×{Screen.Height}"));
 
         int x = Whole(centre.X), y = Whole(Math.Abs(centre.Y)), width = Whole(points.X), height = Whole(points.Y);
         QelKitDebug.Log("[InPlayService] ShowInPlay called with: "

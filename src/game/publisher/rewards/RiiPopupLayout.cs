@@ -37,6 +37,7 @@ public static class RiiPopupLayout
                 Row(Countdown()).Named("Row"))
             .Named("Content").Wide(BoxWidth).Spaced(18).On(Surfaces.Panel);
         content.Require<LayoutGroup>().Padding = new Insets(50, 40, 50, 56);
+        content.Add(new RiiBoxResizer());
 
         var dim = Wash(Palette.Dim).Named("Background").AsButton();
         (dim.TweenClick, dim.TweenImpression) = (false, false);

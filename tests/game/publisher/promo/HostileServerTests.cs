@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 
@@ -48,6 +49,26 @@ public sealed partial class HostileServerTests : PromoRun
         Assert.True(Dialogs.DialogIntro.IsDialogIntroFocused());
         Assert.All(DataFolder.List(), name => Assert.Matches(OwnFiles(), name));
         Assert.True(SlowestFrame < TimeSpan.FromSeconds(1), $"A frame took {SlowestFrame}.");
+    }
+
+    [Fact]
+    public void AFloodOfBigCreativesLeavesOnlyTheNewestWithinTheBudget()
+    {
+        // Twelve lines of 12 MB each: the last two are not taken, and the ten taken would need 120 MB.
+        const int Size = 12 << 20;
+        byte[] big = new byte[Size];
+        string[] ids = [.. Enumerable.Range(1, 12).Select(i => $"big-{i:00}")];
+        foreach (string id in ids)
+            Server.Files[PromoServer.CreativePath(id)] = big;
+        Server.Reply = PromoServer.ReplyOf(ids.Select(id => Line(id)));
+        BootToHomeAndFetch(Configured());
+
+        string[] cached = [.. DataFolder.List().Where(name => name.StartsWith("crosspromo_", StringComparison.Ordinal))];
+        Assert.Equal(ids[5..10].Select(id => $"crosspromo_{id}.mp4"), cached);
+        Assert.Equal(10, Server.Requests.Count(request => request.Contains("/creatives/", StringComparison.Ordinal)));
+        Assert.Contains(Logged.Warnings, warning => warning.Contains("only the first 10 are taken"));
+        Assert.Equal(5, Logged.Warnings.Count(warning => warning.Contains("oldest creative crosspromo_big-0")));
+        Assert.Equal(ids[..10], JsonSerializer.Deserialize<string[]>(Extra("cross_config")));
     }
 
     [Fact]

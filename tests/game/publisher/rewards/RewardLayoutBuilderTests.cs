@@ -54,6 +54,25 @@ public sealed class RewardLayoutBuilderTests : GameRun
     }
 
     [Fact]
+    public void ALineCountWrapsTheTextAndCutsWhatFallsBelowItsRectangle()
+    {
+        var (cut, kept) = (OnItsBlock(0), OnItsBlock(1));
+        Build("""{"rows": [{"id": "Row[0]", "blocks": [{"id": "A[0]", "text": {"max_lines": 2}}, {"id": "B[1]", "text": {"font_size": 20}}]}]}""");
+
+        Assert.Equal((true, true), (cut.Wraps, cut.Node.Get<ClipMask>() is { IsEnabled: true }));
+        Assert.Equal((false, false), (kept.Wraps, kept.Node.Get<ClipMask>() is not null));
+
+        Text OnItsBlock(int index)
+        {
+            var block = _content.Child(0).Child(index);
+            block.Get<CustomizableText>()!.DestroyNow();
+            var text = block.Add(new Text("A text too long for two lines of its block"));
+            block.Add(new CustomizableText { targetText = text });
+            return text;
+        }
+    }
+
+    [Fact]
     public void ARowsLayoutKeepsWhatTheLayoutLeavesOut()
     {
         var layout = _content.Child(0).Require<RowLayout>();

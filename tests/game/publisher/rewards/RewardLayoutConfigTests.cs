@@ -45,6 +45,27 @@ public sealed class RewardLayoutConfigTests
     }
 
     [Fact]
+    public void ANullKeyKeepsItsDefaultWhateverItsType()
+    {
+        var config = Read("""
+            {"pause_game_when_popup_full": null,
+             "popup": {"rows": [{"id": "Row[0]", "position": null, "height": null,
+                                 "transform": {"size": {"x": null, "y": 5}}}],
+                       "common": {"button": {"type": null, "ad_type": null, "interactable": null},
+                                  "text": {"max_lines": null, "patterns": [null, {"type": null, "text_pattern": "+{amount}"}]}}}}
+            """);
+        var row = config.popup.GetRows()[0]!;
+        var (button, text) = (config.popup.common.button!, config.popup.common.text!);
+
+        Assert.Equal(1, config.pause_game_when_popup_full);
+        Assert.Equal(("Row[0]", (int?)null, (float?)null, new Vector2(0, 5)), (row.id, row.position, row.height, row.transform!.size));
+        Assert.Equal((AdButtonAction.None, AdType.None, (bool?)null), (button.type, button.ad_type, button.interactable));
+        Assert.Null(text.max_lines);
+        Assert.Null(text.patterns![0]);
+        Assert.Equal((QKRiiRewardType.Empty, "+{amount}"), (text.patterns[1]!.type, text.patterns[1]!.text_pattern));
+    }
+
+    [Fact]
     public void AColourIsWrittenAsEightDigits()
     {
         var record = new RCRiiBackgroundConfigDTO { color = new Color(1, 0, 0, 128 / 255f) };

@@ -93,6 +93,19 @@ public sealed class RewardOfferSafetyTests : GameRun
         Assert.False(notice.root.ActiveSelf);
     }
 
+    [Fact]
+    public void ANoticeOfARewardMakesNoSoundOfItsOwn()
+    {
+        BootToHome(SaveAt(3), Forced);
+        Run(1);
+        Phone.Sdk.Callback.onRewardInsteadInterstitialReceived("""{"type": 0, "amount": 10}""");
+        Step(2);
+
+        Assert.True(QelKitRiiNotification.GetInstance().root!.ActiveSelf);
+        var claimable = The.Sounds.uiIsClaimableNow!.clips;
+        Assert.DoesNotContain(Stage.FindAll<AudioSource>(), source => source.IsPlaying && claimable.Contains(source.Clip));
+    }
+
     [Theory]
     [InlineData(540, 445, true, 540, 890)]
     [InlineData(200, 500, false, 270, 500)]
@@ -101,6 +114,20 @@ public sealed class RewardOfferSafetyTests : GameRun
     {
         var resizer = new RiiBoxResizer { keepAspectRatio = keep };
         Assert.Equal(new Vector2(x, y), resizer.GetTargetSize(new Vector2(width, height)));
+    }
+
+    [Fact]
+    public void ThePopupsBoxCarriesItsSizeCheckAndPassesIt()
+    {
+        StartSdk();
+        var popup = Stage.Add(RiiPopupLayout.Build().Node).Get<QelKitRiiPopup>()!;
+        popup.popupRoot!.SetActive(true);
+        Step();
+        var resizer = popup.popupDynamicLayoutBuilder!.ContentRoot!.Get<RiiBoxResizer>()!;
+        resizer.Recalculate();
+
+        Assert.Equal((true, false), (resizer.autoResizeOnAdd, resizer.wasResized));
+        Assert.EndsWith("SIZE OK", resizer.status);
     }
 
     private static QelKitRiiPopup WithABrokenBlock()

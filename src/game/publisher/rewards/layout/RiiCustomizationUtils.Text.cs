@@ -34,13 +34,21 @@ public static partial class RiiCustomizationUtils
         if (TryParseAlignment(config.align, out var alignment))
             target.Alignment = alignment;
         if (config.max_lines is not null)
-            target.Wraps = true;
+            WrapAndCut(target);
         if (config.font != "" && RiiLetterings.Find(config.font) is { } lettering)
             target.Style = lettering with { Outline = target.Style.Outline };
 
         // The lettering has one outline width, so a border's size has nothing to change.
         if (outlined && config.border is { } border)
             target.Style = target.Style with { Outline = border };
+    }
+
+    // The lines that do not fit under the rectangle are cut away rather than spilling over the blocks below.
+    private static void WrapAndCut(Text target)
+    {
+        target.Wraps = true;
+        if (target.Node.Get<ClipMask>() is null)
+            target.Node.Add(new ClipMask());
     }
 
     public static string GetLocalizedStringOrDefault(string localizationCode, string defaultText)
