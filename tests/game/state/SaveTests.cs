@@ -102,6 +102,22 @@ public sealed class SaveTests : ProgressRun
     }
 
     [Fact]
+    public void ARepairOnlyAddsTheOutfitsThatASavedFighterLacks()
+    {
+        var save = Veteran.Save();
+        save.Fighters[0].Unlocked = false;
+        save.Fighters[0].Skins = [new() { Id = 4 }];
+
+        LoadStored(save.ToString());
+
+        var fighter = FighterSystem.Fighters[0];
+        Assert.Equal((false, 4, false), (fighter.Unlocked, fighter.Skins[0].Id, fighter.Skins[0].Unlocked));
+        Assert.Equal(
+            Database.Fighters[0].FighterVisuals.Skip(1).Select(outfit => (outfit.OutfitId, outfit.IsUnlocked, outfit.IsViewed)),
+            fighter.Skins.Skip(1).Select(skin => (skin.Id, skin.Unlocked, skin.Viewed)));
+    }
+
+    [Fact]
     public void AFaultInTheRepairsIsReportedAndWhatWasReadIsStoredAgain()
     {
         string saved = Veteran.Save().ToString();
