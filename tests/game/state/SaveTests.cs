@@ -201,5 +201,10 @@ public sealed class SaveTests : ProgressRun
         Balance.Config.EnableDebug = 1;
         Game.SaveDuplicateDataToFile();
         Assert.Equal(Stored.ToString(), DataFolder.ReadText("app.dat.json"));
+
+        (Balance.Config.EnableDebug, Host.IsDevelopmentBuild) = (0, true);
+        DataFolder.Delete("app.time.json");
+        Game.SaveDuplicateDataToFile();
+        Assert.True(DataFolder.Exists("app.time.json"));
     }
 }
