@@ -35,6 +35,7 @@ public sealed class DesktopPhone
         AndroidJava.Register(GPGSBridge.CallbackInterfaceName, typeof(IGPGSAuthCallback));
         QelKitApp.ApplicationKey = configuration.Settings.app_key;
         QelKitApp.CrossPromoServer = configuration.Settings.promo_server;
+        DeveloperSettings.Current = configuration.Developer;
         Resources.Register("vibrator", () => new StillVibrator());
         Device.UrlOpener = new AddressOpener(phone.Display, browse).Open;
         return phone;

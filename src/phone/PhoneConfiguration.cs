@@ -2,8 +2,11 @@ using System.Text.Json;
 
 namespace LunchPunch.Phone;
 
-/// <summary>A configuration file: what the publisher's server would send, and the phone's own settings.</summary>
-public sealed record PhoneConfiguration(string Text, RemoteConfig Remote, PhoneSettings Settings)
+/// <summary>
+/// A configuration file: what the publisher's server would send, the phone's own settings and a developer's switches.
+/// </summary>
+public sealed record PhoneConfiguration(
+    string Text, RemoteConfig Remote, PhoneSettings Settings, DeveloperSettings? Developer = null)
 {
     public static string DefaultPath => ShippedPath("default.json");
 
@@ -31,11 +34,13 @@ public sealed record PhoneConfiguration(string Text, RemoteConfig Remote, PhoneS
         // The SDK takes only a text that begins with its brace.
         text = text.TrimStart();
         var remote = RecordJson.Read<RemoteConfig>(text) ?? throw new JsonException("It holds no object.");
-        return new PhoneConfiguration(text, remote, RecordJson.Read<Blocks>(text)!.phone);
+        var blocks = RecordJson.Read<Blocks>(text)!;
+        return new PhoneConfiguration(text, remote, blocks.phone, blocks.developer);
     }
 
     private sealed class Blocks
     {
         public PhoneSettings phone = new();
+        public DeveloperSettings? developer = null;
     }
 }

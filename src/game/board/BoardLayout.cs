@@ -30,7 +30,13 @@ public static class BoardLayout
             TraceMode(),
             SwapMode(field));
 
-        var manager = new GameModeManager { CellField = field };
+        var developer = DeveloperSettings.Current;
+        var manager = new GameModeManager
+        {
+            CellField = field,
+            OverrideRemote = developer?.OverrideRemote ?? false,
+            OverrideMatchThree = developer?.OverrideMatchThree ?? false,
+        };
         new Node("Board")
             .With(manager, new SwipeManager { MinSwipeLength = 50 })
             .Holding(field.FieldCamera.Node, board)

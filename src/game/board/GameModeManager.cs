@@ -5,7 +5,7 @@ public sealed class GameModeManager : Component
 {
     public required CellField CellField { get; init; }
 
-    /// <summary>A developer's switch: in a development build <see cref="OverrideMatchThree"/> picks the mode.</summary>
+    /// <summary>A developer's switch: in a development run <see cref="OverrideMatchThree"/> picks the mode.</summary>
     public bool OverrideRemote { get; set; }
 
     public bool OverrideMatchThree { get; set; }
@@ -20,7 +20,7 @@ public sealed class GameModeManager : Component
     /// <summary>Call it once the remote configuration has been read.</summary>
     public void Init(IFight fight)
     {
-        MatchThree = OverrideRemote && Host.IsDevelopmentBuild ? OverrideMatchThree : Balance.Config.IsMatchThree == 1;
+        MatchThree = OverrideRemote && DeveloperSettings.IsDevelopmentRun ? OverrideMatchThree : Balance.Config.IsMatchThree == 1;
         CellField.Init(MatchThree, fight);
         CellField.MoveWeaponGauge(MatchThree);
     }

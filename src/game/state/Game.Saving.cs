@@ -63,10 +63,12 @@ public static partial class Game
         }
     }
 
-    /// <summary>In debug mode, copies the stored records to files for inspection. Nothing reads them back.</summary>
+    /// <summary>
+    /// In debug mode or a development build, copies the stored records to files for inspection. Nothing reads them back.
+    /// </summary>
     public static void SaveDuplicateDataToFile()
     {
-        if (Balance.Config.EnableDebug != 1)
+        if (Balance.Config.EnableDebug != 1 && !Host.IsDevelopmentBuild)
             return;
 
         DataFolder.WriteText(SaveFileNameJson, Preferences.GetString(GAME_DATA));

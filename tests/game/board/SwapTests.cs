@@ -24,15 +24,29 @@ public sealed class SwapTests() : BoardRun(swapMode: true)
         AssertTidy();
     }
 
-    [Fact]
-    public void AFlickWithinOneFrameSwaps()
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void OnlyAPointerHeldFarEnoughSwaps(bool heldAtThePress, bool heldAtTheEnd)
     {
         Open(OneMove);
-        Input.Press(Rig.Path((2, 1))[0]);
-        Input.Release(Rig.Path((2, 0))[0]);
-        RunUntil(() => !Field.Interactive);
+        var (from, to) = (Rig.Path((2, 1))[0], Rig.Path((2, 0))[0]);
+        Input.Press(from);
+        if (heldAtThePress)
+            Step();
+        if (heldAtTheEnd)
+        {
+            Input.Move(to);
+            Step();
+        }
 
-        Assert.Equal(OneReport, Rig.Reports);
+        Input.Release(to);
+        Step(3);
+
+        Assert.Equal(heldAtTheEnd, Handler.BeingProcessed);
+        RunUntil(() => !Handler.BeingProcessed);
+        Assert.Equal(heldAtTheEnd ? OneReport : [], Rig.Reports);
     }
 
     [Fact]

@@ -48,6 +48,41 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void TheSwapFingerGrowsWhileItRestsAndPressesAfterItEachTimeRound()
+    {
+        using var run = new TutorialRun(swapMode: true);
+        var swap = (MatchThreeHandler)run.Field.FieldHandler;
+        double start = Time.Real;
+        double[] presses = new double[2];
+        for (int round = 0; round < presses.Length; round++)
+        {
+            run.RunUntil(() => swap.SelectedCell is not null);
+            presses[round] = Time.Real - start;
+            run.RunUntil(() => swap.SelectedCell is null);
+        }
+
+        // A rest of 0.5 s and two beats of 0.1 s before the press; the finger grows back while it rests.
+        Assert.Equal(0.7, presses[0], 0.04);
+        Assert.Equal(2.1 + run.Overlay.CursorMoveBetweenCellsDuration, presses[1] - presses[0], 0.04);
+    }
+
+    [Fact]
+    public void AShortTraceStepLeavesTheFingerStillOnTheFirstCellOfTheGrid()
+    {
+        using var run = new TutorialRun(swapMode: false);
+        run.Overlay.EnableHinting(false);
+        run.Field.ConstrainCollectionTo([run.Field.GetCell(2, 2)!, run.Field.GetCell(3, 2)!]);
+        run.Overlay.EnableHinting(true);
+        run.RunUntil(run.Overlay.HintActive);
+        run.Run(1);
+
+        var corner = TutorialCursor.WorldToRectPosition(
+            run.Field.GetCell(0, 0)!.Node.Position, run.Overlay.RectNode, run.Field.FieldCamera.Camera);
+        Assert.Equal(corner, run.Overlay.Cursor.RectNode.AnchoredPosition);
+        Assert.Equal(0, run.Field.CurrentCollectionSize);
+    }
+
+    [Fact]
     public void TheFingerWaitsForABoardThatTakesInput()
     {
         using var run = new TutorialRun(swapMode: false);

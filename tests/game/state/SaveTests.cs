@@ -102,6 +102,22 @@ public sealed class SaveTests : ProgressRun
     }
 
     [Fact]
+    public void ARepairOnlyAddsTheOutfitsThatASavedFighterLacks()
+    {
+        var save = Veteran.Save();
+        save.Fighters[0].Unlocked = false;
+        save.Fighters[0].Skins = [new() { Id = 4 }];
+
+        LoadStored(save.ToString());
+
+        var fighter = FighterSystem.Fighters[0];
+        Assert.Equal((false, 4, false), (fighter.Unlocked, fighter.Skins[0].Id, fighter.Skins[0].Unlocked));
+        Assert.Equal(
+            Database.Fighters[0].FighterVisuals.Skip(1).Select(outfit => (outfit.OutfitId, outfit.IsUnlocked, outfit.IsViewed)),
+            fighter.Skins.Skip(1).Select(skin => (skin.Id, skin.Unlocked, skin.Viewed)));
+    }
+
+    [Fact]
     public void AFaultInTheRepairsIsReportedAndWhatWasReadIsStoredAgain()
     {
         string saved = Veteran.Save().ToString();
@@ -185,5 +201,10 @@ public sealed class SaveTests : ProgressRun
         Balance.Config.EnableDebug = 1;
         Game.SaveDuplicateDataToFile();
         Assert.Equal(Stored.ToString(), DataFolder.ReadText("app.dat.json"));
+
+        (Balance.Config.EnableDebug, Host.IsDevelopmentBuild) = (0, true);
+        DataFolder.Delete("app.time.json");
+        Game.SaveDuplicateDataToFile();
+        Assert.True(DataFolder.Exists("app.time.json"));
     }
 }

@@ -59,19 +59,18 @@ public sealed class WidgetWeaponActivator : Widget
     {
         Node.SetActive(true);
         SetArmed(true);
+        ShowHint();
         Gauge.Lower();
         if (Gauge.UsedWeaponTwice)
             Character.PlayerCharacter?.ActiveCharEffects?.WeaponRefreshEffect?.Play();
         (Flow.PlayerHuman.ActiveWeaponID <= 0 ? The.Sounds.uiWeaponReady : The.Sounds.uiWeaponEquip)?.Play();
     }
 
+    // The hint is not part of it: it points at the button until the first press, whether or not the button can be
+    // pressed in this turn.
     private void SetArmed(bool armed)
     {
         MyCanvasGroup.BlocksPointer = armed;
         ButtonAnimator.Play(armed ? ArmedClip : RestingClip);
-        if (armed)
-            ShowHint();
-        else
-            HideHint();
     }
 }

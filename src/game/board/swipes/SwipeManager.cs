@@ -30,8 +30,8 @@ public sealed class SwipeManager : Component
         if (Pointer.WentDown)
             ResetCurrentSwipeAction(Pointer.PressPosition);
 
-        // The frame of the release counts too: a quick flick may have no other.
-        if (Swipped || !(Pointer.IsHeld || Pointer.WentUp))
+        // Only a pointer that is still held is measured: where it is let go does not count.
+        if (Swipped || !Pointer.IsHeld)
             return;
 
         UpdateCurrentSwipeAction(Pointer.Position);

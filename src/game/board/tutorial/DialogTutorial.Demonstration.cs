@@ -9,6 +9,9 @@ public sealed partial class DialogTutorial
     private const float HoldBeforeLift = 0.5f;
     private const float PauseAroundExit = 0.25f;
 
+    // The places in a swap step of the cells that its gem is shown swapped with.
+    private static readonly int[] SwapTargets = [1, 3, 5, 7];
+
     private Sequence? _hintSequence;
 
     /// <summary>Active for as long as a demonstration runs.</summary>
@@ -19,6 +22,9 @@ public sealed partial class DialogTutorial
     public float HintTransitionDuration { get; init; } = 0.2f;
     public float CursorMoveBetweenCellsDuration { get; init; } = 1;
     public float CursorStartDragDuration { get; init; } = 0.5f;
+
+    /// <summary>The place in <see cref="SwapTargets"/> of the next swap to show.</summary>
+    private int Current { get; set; }
 
     public bool HintActive() => Activator.Node.ActiveSelf;
 
@@ -39,27 +45,55 @@ public sealed partial class DialogTutorial
         Activator.Node.SetActive(true);
         Cursor.Show(HintTransitionDuration);
         Cursor.SetPressed(false);
-        PositionCursor(step[0].Node.Position);
 
-        if (Field.FieldHandler is MatchThreeHandler)
-            DemonstrateSwap(step, target: 1);
-        else if (step.Length >= ShortestTraceHint)
-            Demonstrate(step).Looped(Tween.Forever);
-        else
+        bool swapping = Field.FieldHandler is MatchThreeHandler;
+        if (!swapping && step.Length < ShortestTraceHint)
+        {
+            PositionCursor(GetCellPosition((0, 0)));
             EngineLog.Info($"Tutorial level contains {step.Length} sequence hints");
+        }
+        else if (swapping && step.Length > 2)
+        {
+            Current = 0;
+            DemonstrateSwap(step);
+        }
+        else
+        {
+            Demonstrate(step).Looped(Tween.Forever);
+        }
     }
 
-    /// <summary>A swap step lists its targets at the odd places, and they are shown in turn.</summary>
-    private void DemonstrateSwap(Cell[] step, int target) =>
-        Demonstrate([step[0], step[target]])
-            .OnComplete(() => DemonstrateSwap(step, target + 2 < step.Length ? target + 2 : 1));
+    /// <summary>
+    /// A swap step lists its targets at the odd places, and they are shown in turn, one swipe at a time. A short step
+    /// has fewer of them, and the ones it lacks are passed over.
+    /// </summary>
+    private void DemonstrateSwap(Cell[] step)
+    {
+        while (SwapTargets[Current] >= step.Length)
+            Current = (Current + 1) % SwapTargets.Length;
+        var target = step[SwapTargets[Current]];
 
+        ScaleCursor(1);
+        _hintSequence = Swipe(step[0], target);
+        _hintSequence.OnComplete(() => DemonstrateSwap(step));
+        Current = (Current + 1) % SwapTargets.Length;
+    }
+
+    /// <summary>Traces the path over and over, growing in at the start of each time round.</summary>
     private Sequence Demonstrate(Cell[] path)
     {
         var sequence = Tweens.Sequence()
             .Then(() => PositionCursor(path[0].Node.Position))
-            .Then(ScaleCursor(1).After(BeatSeconds / 2))
-            .Then(TweenCursorPosition(path[0], path[0], CursorStartDragDuration))
+            .Then(ScaleCursor(1).After(BeatSeconds / 2));
+        return _hintSequence = Press(sequence, path);
+    }
+
+    private Sequence Swipe(Cell from, Cell to) =>
+        Press(Tweens.Sequence().Then(() => PositionCursor(from.Node.Position)), [from, to]);
+
+    private Sequence Press(Sequence sequence, Cell[] path)
+    {
+        sequence.Then(TweenCursorPosition(path[0], path[0], CursorStartDragDuration))
             .ThenWait(BeatSeconds).Then(() => Cursor.SetPressed(true))
             .ThenWait(BeatSeconds).Then(() => StartChainWithCell(path[0]))
             .ThenWait(HoldBeforeDrag);
@@ -73,8 +107,11 @@ public sealed partial class DialogTutorial
             .Then(ScaleCursor(0).After(PauseAroundExit))
             .ThenWait(PauseAroundExit)
             .For(this);
-        return _hintSequence = sequence;
+        return sequence;
     }
+
+    /// <summary>Where the board cell at a grid position lies in the world.</summary>
+    private Vector3 GetCellPosition((int X, int Y) cell) => Field.GetCell(cell)!.Node.Position;
 
     private Tween ScaleCursor(float scale) => Cursor.Node.TweenScale(scale, BeatSeconds).Eased(Ease.InSine);
 

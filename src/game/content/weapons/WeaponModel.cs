@@ -47,6 +47,7 @@ public sealed class WeaponModel((float X, float Y) point, Action<MeshBuilder> dr
         var body = Still();
         body.LocalRotation = held;
         var weapon = new Node("Weapon").Holding(effectPoint, body);
+        weapon.Add(new WeaponObject());
         if (Part is not null)
             weapon.Add(new ManualWeaponAnimator { Animator = weapon.Add(new Animator(Part.Controller, body.Child(0))) });
         return weapon;

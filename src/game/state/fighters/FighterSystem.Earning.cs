@@ -71,7 +71,7 @@ public static partial class FighterSystem
         AnalyticsManager.RegisterAcquireNewItem(
             CountUnlockedOutfits(), SourceType.Ads, Fighters[fighterId].Data.FighterName, OutfitReport(EarnedSource));
         UnlockOutfit(fighterId, outfitId, viewSkin: true, refreshPage: false, unlockFighter: false);
-        ChoseNextOutfitToUnlock();
+        ChooseNextWhileAnyLeft();
     }
 
     /// <summary>The player turns down the outfit that the full bar offered.</summary>
@@ -79,9 +79,16 @@ public static partial class FighterSystem
     {
         SetOutfitProgress(0);
         Game.SaveData(true, true);
-        ChoseNextOutfitToUnlock();
+        ChooseNextWhileAnyLeft();
         AnalyticsManager.RegisterItemLost(
             CountUnlockedOutfits(), SourceType.Ads, Fighters[fighterId].Data.FighterName, OutfitReport(EarnedSource));
+    }
+
+    // Once the last free outfit is gone there is no choice to make, and nothing to tell of.
+    private static void ChooseNextWhileAnyLeft()
+    {
+        if (!UnlockedAllOutfits())
+            ChoseNextOutfitToUnlock();
     }
 
     private static int FighterToTryFirst()

@@ -28,21 +28,23 @@ internal static partial class SaveRepair
 
     private static FighterInfo UpdateFighterInfo(Fighter fighter, List<FighterInfo> kept)
     {
+        // A saved fighter and its saved outfits stay as the player left them: only outfits added since are filled in.
         var record = kept.Find(saved => saved.Id == fighter.FighterId) ?? (FighterInfo)fighter;
-        record.Unlocked |= fighter.IsUnlocked;
 
         // Outfits that this version does not know were saved by a newer one, and are kept for it.
         Array.Resize(ref record.Skins, Math.Max(record.Skins.Length, fighter.FighterVisuals.Length));
         for (int id = 0; id < record.Skins.Length; id++)
-        {
-            var outfit = fighter.FighterVisuals.ElementAtOrDefault(id);
-            var skin = record.Skins[id] ??= new FighterInfo.Skin { Viewed = outfit is { IsViewed: true } };
-            skin.Id = id;
-            skin.Unlocked |= outfit is { IsUnlocked: true };
-        }
+            record.Skins[id] ??= NewSkin(fighter.FighterVisuals.ElementAtOrDefault(id), id);
 
         return record;
     }
+
+    private static FighterInfo.Skin NewSkin(FighterSkin? outfit, int id) => new()
+    {
+        Id = outfit?.OutfitId ?? id,
+        Unlocked = outfit is { IsUnlocked: true },
+        Viewed = outfit is { IsViewed: true },
+    };
 
     private static void RepairOutfitChoice(ref int fighterId, ref int outfitId, int defaultOutfit)
     {

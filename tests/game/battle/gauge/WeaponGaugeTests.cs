@@ -59,6 +59,21 @@ public sealed class WeaponGaugeTests : GameRun
     }
 
     [Fact]
+    public void AChainPlayedInsteadOfTheWeaponDisarmsTheButtonButLeavesItsHint()
+    {
+        WeaponSystem.WeaponHintUsed = false;
+        RunUntil(() => IsPlayersTurn);
+        Gauge.FillUpBar();
+        Step(2);
+        Assert.True(Button.IsArmed && Button.FingerHint.ActiveSelf);
+
+        Hand.Play();
+        Step(2);
+        Assert.False(Button.IsArmed);
+        Assert.True(Button.FingerHint.ActiveSelf);
+    }
+
+    [Fact]
     public void TheDialogFitsItselfToTheBoardFromWhereItWasPutAndShowsNoIconForAWeaponWithoutAGroup()
     {
         var dialog = Dialogs.DialogEquippedWeapons;

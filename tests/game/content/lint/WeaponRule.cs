@@ -15,6 +15,9 @@ public sealed class WeaponRule : ContentRule
             Expect(id == 0 || weapon.WeaponSfxData is { attack0: not null, attack1: not null, attack2: not null, hit: not null, enter: not null, exit: not null },
                 weapon._Name, "its sounds");
             Expect(id == 0 || weapon.HaveInRightHand, weapon._Name, "a model in the hand");
+            foreach (var template in new[] { weapon.WeaponObject, weapon.WeaponObjectLeft }.OfType<Func<Node>>())
+                Expect(template() is { ChildCount: > 0 } model && model.Get<WeaponObject>() is not null, weapon._Name,
+                    "a held model marked as a weapon, with the place of its effects");
         }
 
         Expect(weapons[0] is { ActiveBuffs: [], WeaponObject: null, WeaponObjectLeft: null }, "the fists");
