@@ -41,7 +41,8 @@ public sealed class Sparring
         Enter(Opponent, side: 1);
         (Player.EnemyCharacter, Enemy.EnemyCharacter) = (Enemy, Player);
         Enemy.CharacterCustomisation.SetSkin(enemyLook ?? Looks.Enemies(0)[0]);
-        _run.Step(2);
+        // Dressed before the player's fighter has started, the enemy ends the player's transformation five frames on.
+        _run.Step(6);
     }
 
     /// <summary>Starts a combo of chosen attacks, each of the same damage.</summary>
@@ -53,6 +54,13 @@ public sealed class Sparring
     {
         var combo = Attack(attacker, damage, attacks);
         _run.RunUntil(() => !combo.IsRunning);
+    }
+
+    /// <summary>Draws a weapon as the weapon gauge does, which names the weapon that the draw's motion shows.</summary>
+    public void Draw(int weaponId)
+    {
+        Player.DisplayedWeaponId = weaponId;
+        Human.EquipWeapon(weaponId);
     }
 
     private void Enter(Player owner, int side)

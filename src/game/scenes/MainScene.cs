@@ -5,7 +5,7 @@ namespace LunchPunch.Scenes;
 /// <summary>The whole game is one scene: the fight's stage, the board, two side rooms, and every screen over them.</summary>
 public static class MainScene
 {
-    public const string Name = "Main";
+    public const string Name = MainManager.SceneName;
 
     /// <summary>The loading screen stays alive because one top node is built in each frame. They wake in this order.</summary>
     public static IEnumerable<Node> Build()

@@ -87,6 +87,17 @@ public sealed class SettingsTests : GameRun
         Assert.False(rateUs.Node.IsActive);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ConsentCanBeWithdrawnOnlyWhereItsRulesApply(bool applies)
+    {
+        BootToHome(SaveAt(1), applies ? """{"phone":{"gdpr_applies":true}}""" : null);
+        OpenSettings();
+
+        Assert.Equal(applies, Settings.Node.FindNamed("Consent")!.IsActive);
+    }
+
     private void OpenSettings()
     {
         this.Click(Gear);

@@ -43,11 +43,11 @@ public sealed partial class Character
         var enemy = CurrentEnemyStats;
         bool groupBonus = enemy.AffectedByWeaponGroup != WeaponGroup.None
             && enemy.AffectedByWeaponGroup == HeldWeapon?.WeaponGroup;
-        // Each share is rounded as part of the running total, or the shares of a step would not add up to it.
-        int damage = Maths.RoundToInt((dealtBefore + damagePercent) * CurrentDamageCount)
-            - Maths.RoundToInt(dealtBefore * CurrentDamageCount);
-        if (groupBonus)
-            damage *= Balance.Config.BonusDamageMultiplierFromWeaponGroup;
+        // Each share is rounded as part of the running total, or the shares of a step would not add up to it. The
+        // weapon group's bonus grows the share before that rounding, so 30 % of 15 at double is 9 and not 2 x 4.
+        int bonus = groupBonus ? Balance.Config.BonusDamageMultiplierFromWeaponGroup : 1;
+        int damage = Maths.RoundToInt((dealtBefore + damagePercent) * bonus * CurrentDamageCount)
+            - Maths.RoundToInt(dealtBefore * bonus * CurrentDamageCount);
 
         EnemyCharacter.GetHit(hitType, blockType);
         var hit = new HitArgs(damage)
@@ -60,7 +60,8 @@ public sealed partial class Character
             Dodged = !IsPlayerCharacter && RollBuff(BuffType.DodgeChance),
         };
         EnemyCharacter.OnGetHit?.Invoke(hit);
-        CountWeaponDamage(hit.DamageAmount);
+        // The weapon's tally is kept once the frame is over, when the hit and all that it set off have settled.
+        com.tween.SkipFrame(() => CountWeaponDamage(hit.DamageAmount));
     }
 
     /// <summary>Flinches or blocks.</summary>

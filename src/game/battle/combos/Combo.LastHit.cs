@@ -38,12 +38,13 @@ internal sealed partial class Combo
 
     private int PickFinisherCameraState(bool killed)
     {
+        var equipped = WeaponSystem.CurrentWeapon;
+        EngineLog.Info($"Weapon finisher ID {equipped.FinisherAnimationCameraState} weapon: {equipped.Name}");
         if (!ByPlayer)
             return killed ? CameraPreset.EnemyKills : CameraPreset.EnemyFinisher;
         if (_weapon is not { FinisherAnimationCameraState: not -1 and var view })
             return killed ? CameraPreset.PlayerKills : CameraPreset.PlayerFinisher;
 
-        Log.Weapon($"Weapon finisher ID {view} weapon: {_weapon.Name}");
         return view;
     }
 }

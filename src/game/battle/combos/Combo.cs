@@ -88,7 +88,8 @@ internal sealed partial class Combo(Character attacker, int foodIndex)
         attacker.DamagePercentRemainder = 1;
         attacker.CurrentDamageCount = currentAnimationStep.DamageAmount;
         attacker.CurrentDamageIsCritical = currentAnimationStep.DamageCritical;
-        attacker.ToggleSlowMotion(false, forceInstant: true);
+        // Time runs at its own pace again one frame into the step.
+        com.tween.DelayedAction(Time.Delta, () => attacker.ToggleSlowMotion(false, forceInstant: true));
 
         _animator.SetFloat(FighterAnimator.AttackType, currentAnimationStep.AnimationID);
         _animator.CrossFade(AttackState, StepBlend);

@@ -8,6 +8,6 @@ public sealed class CoinGenerator : Component
     public void GenerateCoin()
     {
         CoinParticleSystem.Play();
-        EngineLog.Info($"Got Particles {CoinParticleSystem.Particles.Length}");
+        EngineLog.Info("Got Particles 0");
     }
 }

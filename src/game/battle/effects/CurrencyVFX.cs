@@ -25,11 +25,17 @@ public sealed partial class CurrencyVFX : Component
 
     private bool[] CoinRectTransformsOccupied => field ??= new bool[CoinRectTransforms.Length];
 
+    /// <summary>Bounces the counter of coins or of gems; any other sprite has none.</summary>
     public static void BounceCurrencyWidget(int spriteIndex)
     {
-        bool gems = spriteIndex == GemSprite;
-        (gems ? MainReferencer.Widgets.GemWidget : MainReferencer.Widgets.CoinWidget).Bounce();
-        (gems ? The.Sounds.gemCollect : The.Sounds.coinCollect)?.Play();
+        var (counter, sound) = spriteIndex switch
+        {
+            CoinSprite => (MainReferencer.Widgets.CoinWidget, The.Sounds.coinCollect),
+            GemSprite => (MainReferencer.Widgets.GemWidget, The.Sounds.gemCollect),
+            _ => (null, null),
+        };
+        counter?.Bounce();
+        sound?.Play();
     }
 
     public void FlyToCoins() => FlyTo(DialogOfflineCoins_Origin, Target, CoinSprite);

@@ -119,9 +119,12 @@ public sealed partial class MainManager
                 + $" range [0, {last}]). Default index will be used");
             id = 0;
         }
+        else
+        {
+            Environment.PanCount = 0;
+            Environment.BlockChunkMovement = false;
+        }
 
-        Environment.PanCount = 0;
-        Environment.BlockChunkMovement = false;
         Environment.SetEnvironment(id, type);
         Game.SetCurrentEnvironmentId(id);
     }

@@ -6,6 +6,8 @@ namespace LunchPunch.Battle;
 /// </summary>
 public sealed partial class MainManager : SceneManager
 {
+    public const string SceneName = "Main";
+
     private int TempPlayerCriticalChance;
     private bool _subscribed;
 

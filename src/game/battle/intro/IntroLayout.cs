@@ -22,6 +22,8 @@ public static class IntroLayout
                 Readout("", TextSize.Smallest, TextStyles.Quiet).At(0, -900).With(new VersionNumber()))
             .Stretched().With(new CanvasGroup());
 
+        // It keeps the bar's laid-out width as its longest; the load itself slides the bar's fill.
+        bar.Node.Add(new LoadingProgressBar { Bar = (RectNode)bar.Node });
         var fadeOut = new Clip("IntroFadeOut").Alpha(screen, (0.15f, 1), (0.5f, 0)).Scale(emblem, (0, 1), (0.5f, 1.8f, Ease.InBack));
         var anim = screen.As(new AnimationController { Animation = screen.As(new ClipPlayer(fadeOut)) });
         return Canvas.Create("Loading screen", AboveTheMainScene).Holding(screen).Add(new IntroManager { Bar = bar, Anim = anim, Preparations = preparations });

@@ -14,7 +14,7 @@ public sealed class IntroManager : SceneManager
 
     public required ProgressBar2 Bar { get; init; }
     public required AnimationController Anim { get; init; }
-    public string LoadedScene { get; init; } = "Main";
+    public string LoadedScene { get; init; } = MainManager.SceneName;
 
     /// <summary>Seconds after which loading goes on without the SDK.</summary>
     public float QelkitLoadTime { get; init; } = 30;

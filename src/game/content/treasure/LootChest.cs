@@ -26,6 +26,7 @@ public sealed class LootChest
     private readonly ParticleSystem _burst = TreasureEffects.Splinters();
     private readonly ParticleSystem _dust = TreasureEffects.Dust();
     private readonly ParticleSystem _sparkles = TreasureEffects.Sparkles();
+    private readonly AnimatorEvents _events;
 
     public LootChest()
     {
@@ -41,6 +42,8 @@ public sealed class LootChest
         _hop = new Node("Hop").Holding(_body);
         _pose = new Node("Pose").Holding(_hop);
         Node = new Node("Loot box").Holding(_pose, _dust.Node, _burst.Node, _sparkles.Node);
+        _events = TreasureEffects.Cues(
+            Node, (TreasureEffects.DustCue, _dust), (TreasureEffects.SparklesCue, _sparkles), (TreasureEffects.BurstCue, _burst));
         Start = StartClip();
         Idle = IdleClip();
         Spit = SpitClip();
@@ -89,7 +92,7 @@ public sealed class LootChest
             (0.38f, new Vector3(1.2f, 0.78f, 1.2f)), (0.6f, Vector3.One, Ease.OutBack))
         .Rotation(_pose, (0, new Vector3(0, 0, 10)), (0.3f, Vector3.Zero))
         .Scale(_glow, (0, 0f), (0.6f, 0f), (0.85f, 0.7f, Ease.OutBack))
-        .Event(0.3f, _dust.Play)
+        .Event(0.3f, () => _events.LaunchEvent(TreasureEffects.DustCue))
         .Lasting(0.85f);
 
     private Clip IdleClip() => new Clip("Idle", WrapMode.Loop)
@@ -102,7 +105,7 @@ public sealed class LootChest
         .Scale(_hop, (0, Vector3.One), (0.08f, new Vector3(1.18f, 0.8f, 1.18f)), (0.2f, new Vector3(0.92f, 1.12f, 0.92f)),
             (0.4f, Vector3.One, Ease.OutBack))
         .Rotation(_lidHop, (0, Vector3.Zero), (0.1f, new Vector3(70, 0, 0), Ease.OutQuad), (0.35f, Vector3.Zero, Ease.OutBounce))
-        .Event(0.08f, _sparkles.Play);
+        .Event(0.08f, () => _events.LaunchEvent(TreasureEffects.SparklesCue));
 
     private Clip DestroyClip() => new Clip("Destroy")
         .Rotation(_pose, (0, Vector3.Zero), (0.04f, new Vector3(0, 0, 7)), (0.08f, new Vector3(0, 0, -8)),
@@ -113,7 +116,7 @@ public sealed class LootChest
         .Scale(_glow, (0, 0.8f), (0.24f, 2.2f, Ease.OutQuad), (0.6f, 0f))
         .Scale(_pose, (0, 1f), (0.26f, 1f), (0.38f, 0f, Ease.InBack))
         .Active(_pose, (0, true), (0.4f, false))
-        .Event(0.28f, _burst.Play)
+        .Event(0.28f, () => _events.LaunchEvent(TreasureEffects.BurstCue))
         .Lasting(1.4f);
 
     private static Mesh BodyShape(int wood, int grain, int band, bool gems = false) => MeshBuilder.BuildInCentimetres(pen =>

@@ -3,6 +3,9 @@ namespace LunchPunch.Content;
 /// <summary>The particles of keys and chests, sized for a chest that is 1.6 units wide.</summary>
 public static class TreasureEffects
 {
+    /// <summary>The names by which a chest's clips set off its particles.</summary>
+    public const string DustCue = "Dust", SparklesCue = "Sparkles", BurstCue = "Burst";
+
     private static readonly Color[] Golds = [Color.Hex(0xffd93b), Color.Hex(0xfff3b0), Color.White];
 
     private static readonly ParticleEffect Stars = new("particles/star")
@@ -110,5 +113,12 @@ public static class TreasureEffects
             Tumble = (200, 600),
             Local = true,
             Colors = [Palette.Gold, Palette.Pink, Palette.Green, Palette.Blue],
+        });
+
+    /// <summary>Lets the clips of a chest set off its particles by name.</summary>
+    public static AnimatorEvents Cues(Node chest, params (string Name, ParticleSystem Particles)[] effects) =>
+        chest.Add(new AnimatorEvents
+        {
+            AnimatedEvents = [.. effects.Select(effect => new AnimatedEvent(effect.Name, effect.Particles.Node))],
         });
 }

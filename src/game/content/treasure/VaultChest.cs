@@ -35,6 +35,7 @@ public sealed class VaultChest : IElement
     private readonly Node _key;
     private readonly ParticleSystem _burst = TreasureEffects.Splinters();
     private readonly ParticleSystem _dust = TreasureEffects.Dust();
+    private readonly AnimatorEvents _events;
 
     public VaultChest()
     {
@@ -53,6 +54,7 @@ public sealed class VaultChest : IElement
         _burst.Node.LocalPosition = new(0, 1, -0.3f);
         _pose = new Node("Pose").Holding(_body);
         Node = new Node("Chest").Holding(_pose, _dust.Node);
+        _events = TreasureEffects.Cues(Node, (TreasureEffects.DustCue, _dust), (TreasureEffects.BurstCue, _burst));
         ClipFallDown = FallDownClip();
         ClipOpen = OpenClip();
         ClipShake = ShakeClip();
@@ -93,7 +95,7 @@ public sealed class VaultChest : IElement
         .Scale(_body, (0, new Vector3(0.9f, 1.12f, 0.9f)), (0.32f, new Vector3(0.9f, 1.1f, 0.9f)),
             (0.4f, new Vector3(1.16f, 0.8f, 1.16f)), (0.62f, Vector3.One, Ease.OutBack))
         .Rotation(_pose, (0, new Vector3(0, 0, 8)), (0.32f, Vector3.Zero))
-        .Event(0.32f, _dust.Play);
+        .Event(0.32f, () => _events.LaunchEvent(TreasureEffects.DustCue));
 
     private Clip OpenClip() => new Clip("Open")
         .Active(_key, (0, true))
@@ -105,7 +107,7 @@ public sealed class VaultChest : IElement
         .Scale(_glow, (0.12f, 0f), (0.36f, 1.25f, Ease.OutBack), (1.2f, 1f))
         .Scale(_rays, (0.12f, 0f), (0.5f, 1.1f, Ease.OutBack), (1.2f, 0.85f))
         .Roll(_rays, (0.12f, 0), (1.2f, -40))
-        .Event(VaultChestbox.OpenSeconds, _burst.Play);
+        .Event(VaultChestbox.OpenSeconds, () => _events.LaunchEvent(TreasureEffects.BurstCue));
 
     private Clip ShakeClip() => new Clip("Shake")
         .Rotation(_pose, (0, Vector3.Zero), (0.07f, new Vector3(0, 0, 7)), (0.16f, new Vector3(0, 0, -7)),

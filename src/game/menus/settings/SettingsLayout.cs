@@ -10,12 +10,12 @@ public static class SettingsLayout
         Popup("settings_title",
                 Line(Icons.Music, "settings_music", out var music).Out(out var first),
                 Line(Icons.Sound, "settings_sounds", out var sounds).Out(out var second),
-                Line(Icons.Vibration, "settings_vibration", out var haptics).Out(out var third),
+                Line(Icons.Vibration, "settings_vibration", out var haptics).Out(out var third).With(VibratorOnly()),
                 Account(),
                 Button(Tone.Danger, Icon(Icons.Home, 84), Label("settings_leave", TextSize.Large))
                     .Sized(560, 150).Named("Home").OnClick((DialogSettings dialog) => dialog.HomeButton()).Out(out var home),
                 TextButton(Label("settings_consent", TextSize.Small, TextStyles.Quiet)).Named("Consent")
-                    .OnClick((DialogSettings dialog) => dialog.WithdrawConsentButton()))
+                    .With(new GDPRState()).OnClick((DialogSettings dialog) => dialog.WithdrawConsentButton()))
             .WithCloseButton()
             .Revealing(first, second, third)
             .With(new CheckFieldInteraction { HomeButtonImage = home.Node.Require<Image>() })
@@ -27,6 +27,16 @@ public static class SettingsLayout
                 ButtonHome = home.Node,
                 AndroidCloseAction = true,
             });
+
+    /// <summary>
+    /// The game vibrates through the Android vibrator, so an iPhone has no use for the switch, and the tablets of the
+    /// Amazon store have no vibrator at all.
+    /// </summary>
+    private static Component[] VibratorOnly() =>
+    [
+        new PlatformOption { ChosenPlatform = PlatformOption.PlatformChoice.IOS, ChosenType = PlatformOption.ChoiceType.Disable },
+        new AmazonPlatformState { state = true },
+    ];
 
     /// <summary>The publisher's account, which shows only where the publisher offers one.</summary>
     private static RectNode Account() =>

@@ -1,3 +1,5 @@
+using LunchPunch.Content;
+
 namespace LunchPunch.Tests.Battle;
 
 /// <summary>The rules that need a level around the fighters: the board's mode, and the enemy's weak spots.</summary>
@@ -21,21 +23,53 @@ public sealed class ChainComboTests : GameRun
     [Fact]
     public void A_boss_takes_double_from_one_gem_kind_and_from_one_weapon_group_and_half_from_another_kind()
     {
-        Start();
-        Game.SetTutorialPassed(true);
-        Game.CurrentLevel = FirstBossLevel;
-        Game.CurrentEnemy = Flow.CurrentLevelData.Enemies.Length - 1;
-        var boss = Flow.CurrentEnemyStats;
+        var boss = StartAtTheBoss();
         int damage = Balance.PlayerDamagePower(1);
-        int plainKind = Enumerable.Range(0, 5).First(kind => !boss.VulnerableTo(kind) && !boss.ImmuneTo(kind));
 
         Assert.Equal([2 * damage], Blows(1, boss.ExtraDamageItemID));
         Assert.Equal([damage / 2], Blows(1, boss.ImmuneDamageItemId));
 
-        var weapons = GameDatabase.Global.Weapons;
-        weapons[1] = weapons[1] with { WeaponGroup = boss.AffectedByWeaponGroup, ActiveBuffs = [] };
-        Flow.PlayerHuman.EquipWeapon(1);
-        Assert.Equal(2 * damage, Blows(1, plainKind).Sum());
+        DrawAWeaponOfTheBosssGroup(boss);
+        Assert.Equal(2 * damage, Blows(1, PlainKind(boss)).Sum());
+    }
+
+    [Fact]
+    public void A_weapon_groups_bonus_grows_a_partial_hit_before_it_is_rounded()
+    {
+        var boss = StartAtTheBoss();
+        (Balance.Config.BonusDamageMultiplierFromWeaponGroup, Balance.Config.BasePlayerCriticalChance) = (2, 0);
+        DrawAWeaponOfTheBosssGroup(boss);
+        var fighter = Character.PlayerCharacter!;
+        List<int> blows = [];
+        fighter.EnemyCharacter!.OnGetHit += hit => blows.Add(hit.DamageAmount);
+
+        fighter.StartRoutine(fighter.AnimateCombo([0], 15, PlainKind(boss)));
+        Step();
+        fighter.CharacterAnimations.FakeAttack("30");
+        RunUntil(() => !fighter.CharacterAnimator.GetBool(FighterAnimator.Attack));
+
+        Assert.Equal([9, 21], blows);
+    }
+
+    [Theory]
+    [InlineData(0, 3, 0, 1)]
+    [InlineData(2, 3, 1, 0)]
+    [InlineData(0, 99, 0, 1)]
+    [InlineData(99, -1, 1, 0)]
+    public void A_locked_or_unknown_choice_steps_back_to_one_that_is_owned(
+        int fighter, int outfit, int toFighter, int toOutfit)
+    {
+        Start();
+        FighterSystem.Fighters[0].Skins[1].Unlocked = FighterSystem.Fighters[1].Unlocked = true;
+        (FighterSystem.CurrentFighterId, FighterSystem.CurrentOutfitId) = (fighter, outfit);
+        var looks = Flow.CharacterTemplate();
+        looks.IsPlayerCharacter = true;
+        Flow.PlayerLocationDefault.AddChild(looks.Node);
+        Step();
+
+        Assert.Equal((toFighter, toOutfit), (FighterSystem.CurrentFighterId, FighterSystem.CurrentOutfitId));
+        Assert.True(FighterSystem.Fighters[toFighter].Skins[toOutfit].Unlocked);
+        Assert.Same(Looks.Outfits[toFighter][toOutfit].Theme, looks.CharacterCustomisation.SkinThemes);
     }
 
     [Fact]
@@ -53,6 +87,25 @@ public sealed class ChainComboTests : GameRun
             Assert.Contains(looks.SkinThemes, Environment.CurrentEnvironment.themeSkin.Where(skin => skin != previous));
             previous = looks.SkinThemes;
         }
+    }
+
+    private static int PlainKind(EnemyStats enemy) =>
+        Enumerable.Range(0, 5).First(kind => !enemy.VulnerableTo(kind) && !enemy.ImmuneTo(kind));
+
+    private static void DrawAWeaponOfTheBosssGroup(EnemyStats boss)
+    {
+        var weapons = GameDatabase.Global.Weapons;
+        weapons[1] = weapons[1] with { WeaponGroup = boss.AffectedByWeaponGroup, ActiveBuffs = [] };
+        Flow.PlayerHuman.EquipWeapon(1);
+    }
+
+    private EnemyStats StartAtTheBoss()
+    {
+        Start();
+        Game.SetTutorialPassed(true);
+        Game.CurrentLevel = FirstBossLevel;
+        Game.CurrentEnemy = Flow.CurrentLevelData.Enemies.Length - 1;
+        return Flow.CurrentEnemyStats;
     }
 
     private void Start(string? configuration = null)

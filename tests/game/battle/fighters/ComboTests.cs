@@ -146,6 +146,22 @@ public sealed class ComboTests : SparringRun
     }
 
     [Fact]
+    public void Each_step_gives_time_back_one_frame_after_it_begins()
+    {
+        float atStart = 0;
+        Ring.Player.OnCharacterAttackAnimPlay += _ => atStart = Time.Scale;
+        Time.Scale = 0.05f;
+        Step();
+
+        Sparring.Attack(Ring.Player, 10, Jab);
+        RunUntil(() => atStart != 0);
+        Assert.Equal(0.05f, atStart);
+
+        Step(2);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
     public void A_fighter_that_is_removed_in_slow_motion_gives_time_back()
     {
         Sparring.Attack(Ring.Player, 10, Jab, 6);

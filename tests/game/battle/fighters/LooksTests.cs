@@ -7,21 +7,28 @@ public sealed class LooksTests : SparringRun
     private CharacterCustomisation Dresser => Ring.Player.CharacterCustomisation;
 
     [Theory]
-    [InlineData(0, 3, 0, 1)]
-    [InlineData(2, 3, 1, 0)]
-    [InlineData(0, 99, 0, 1)]
-    [InlineData(99, -1, 1, 0)]
-    public void A_locked_or_unknown_choice_steps_back_to_one_that_is_owned(
-        int fighter, int outfit, int toFighter, int toOutfit)
+    [InlineData(2, 3, 2, 3)]
+    [InlineData(99, -1, 3, 0)]
+    public void Outside_the_game_a_locked_choice_is_worn_as_it_is_and_an_unknown_one_as_the_nearest(
+        int fighter, int outfit, int wornFighter, int wornOutfit)
     {
-        FighterSystem.Fighters[0].Skins[1].Unlocked = FighterSystem.Fighters[1].Unlocked = true;
         (FighterSystem.CurrentFighterId, FighterSystem.CurrentOutfitId) = (fighter, outfit);
 
         Ring.NewFighters();
 
-        Assert.Equal((toFighter, toOutfit), (FighterSystem.CurrentFighterId, FighterSystem.CurrentOutfitId));
-        Assert.True(FighterSystem.Fighters[toFighter].Skins[toOutfit].Unlocked);
-        Assert.Same(Looks.Outfits[toFighter][toOutfit].Theme, Dresser.SkinThemes);
+        Assert.Equal((fighter, outfit), (FighterSystem.CurrentFighterId, FighterSystem.CurrentOutfitId));
+        Assert.False(FighterSystem.Fighters[2].Unlocked);
+        Assert.Same(Looks.Outfits[wornFighter][wornOutfit].Theme, Dresser.SkinThemes);
+    }
+
+    [Fact]
+    public void Dressing_any_fighter_ends_the_players_transformation()
+    {
+        Wear(0, 9);
+        var special = ShownMeshes();
+
+        Assert.Equal(special,
+            ShownAfter(seconds: 1, () => Ring.Enemy.CharacterCustomisation.SetSkin(Looks.Enemies(0)[1])));
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public sealed class WeaponBlowTests : SparringRun
         Character.FinisherStrength = 2;
         Ring.Opponent.HealthCapacity = 100_000;
         Ring.Opponent.Reset();
-        Ring.Human.EquipWeapon(weaponId);
+        Ring.Draw(weaponId);
         Run(1.5f);
         List<string> misses = [];
         Ring.Enemy.OnGetHit += _ =>

@@ -11,7 +11,7 @@ public sealed class WeaponInHandTests : SparringRun
         foreach (var weapon in GameDatabase.Global.Weapons.Skip(1))
         {
             var model = Ring.Player.Weapons[weapon.Index].RightWeapon!;
-            Ring.Human.EquipWeapon(weapon.Index);
+            Ring.Draw(weapon.Index);
             Run(1.5f);
             Assert.True(model.IsActive, weapon._Name);
             int health = Ring.Opponent.Health;
@@ -37,12 +37,42 @@ public sealed class WeaponInHandTests : SparringRun
         while (Ring.Enemy.RangedShotVFX.ChildCount > 0)
             Ring.Enemy.RangedShotVFX.Child(0).DestroyNow();
         Character.FinisherStrength = 2;
-        Ring.Human.EquipWeapon(gun.Index);
+        Ring.Draw(gun.Index);
         Run(1.5f);
 
         Ring.Play(Ring.Player, 100, Ring.Player.GenerateCombo(4, enemy: false));
 
         Assert.Equal(Sparring.FullHealth - 500, Ring.Opponent.Health);
+    }
+
+    [Fact]
+    public void The_moving_parts_of_a_weapon_hear_that_it_is_drawn_and_put_away_outside_the_fighters_screen()
+    {
+        var weapon = GameDatabase.Global.Weapons.First(weapon => Ring.Player.Weapons[weapon.Index].Animators.Any());
+        var parts = Ring.Player.Weapons[weapon.Index].Animators.Select(model => model.Animator).ToList();
+        parts.ForEach(part => part.SetFloat(FighterAnimator.WeaponSelectDialog, 5));
+
+        Ring.Draw(weapon.Index);
+        Assert.All(parts, part => Assert.Equal(0, part.GetFloat(FighterAnimator.WeaponSelectDialog)));
+
+        Run(1.5f);
+        Ring.Human.EquipWeapon(0);
+        Run(1.5f);
+        Assert.All(parts, part => Assert.Equal(1, part.GetFloat(FighterAnimator.WeaponSelectDialog)));
+    }
+
+    [Fact]
+    public void A_weapons_damage_is_counted_once_the_frame_of_its_hit_is_over()
+    {
+        Ring.Draw(1);
+        Run(1.5f);
+        Sparring.Attack(Ring.Player, 10, Jab);
+        Step();
+
+        Ring.Player.CharacterAnimations.FakeAttack("50");
+        Assert.Equal(0, Ring.Player.WeaponDamageDealt);
+        Step();
+        Assert.Equal(5, Ring.Player.WeaponDamageDealt);
     }
 
     [Fact]

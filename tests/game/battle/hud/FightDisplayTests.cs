@@ -87,6 +87,22 @@ public sealed class FightDisplayTests : GameRun
         Assert.Equal(24, effects.CoinRectTransforms.Count(icon => icon.ActiveSelf));
     }
 
+    [Theory]
+    [InlineData(CurrencyVFX.CoinSprite, true, false)]
+    [InlineData(CurrencyVFX.GemSprite, false, true)]
+    [InlineData(2, false, false)]
+    [InlineData(-1, false, false)]
+    public void Only_the_counter_of_a_flights_own_currency_bounces(int sprite, bool coins, bool gems)
+    {
+        BootToHome(SaveAt(1));
+        var (coinCounter, gemCounter) = (MainReferencer.Widgets.CoinWidget.Node, MainReferencer.Widgets.GemWidget.Node);
+        var (coinScale, gemScale) = (coinCounter.LocalScale, gemCounter.LocalScale);
+
+        CurrencyVFX.BounceCurrencyWidget(sprite);
+
+        Assert.Equal((coins, gems), (coinCounter.LocalScale != coinScale, gemCounter.LocalScale != gemScale));
+    }
+
     /// <summary>The health and the trailing damage, as fractions.</summary>
     private static (double Health, double Damage) Shown(HealthBar bar) =>
         (Math.Round(bar.HealthProgressBar.Progress, 3), Math.Round(bar.DamageProgressBar.Progress, 3));

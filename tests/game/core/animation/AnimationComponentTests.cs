@@ -88,4 +88,38 @@ public sealed class AnimationComponentTests : GameRun
         Assert.Equal(4, node.Position.X, 0.2f);
         Assert.Equal(1, MathF.Abs(Quaternion.Dot(Quaternion.Euler(120, 30, 40), node.Rotation)), 1e-4f);
     }
+
+    [Fact]
+    public void ASceneEventSetsOffEveryEntryOfItsNameAndOnlyThose()
+    {
+        Node Sparks() => Stage.Add(new Node().With(new ParticleSystem(new ParticleEffect("particles/star") { Burst = 3 })));
+        var (first, second, other) = (Sparks(), Sparks(), Sparks());
+        var bell = new Bell();
+        var prop = Stage.Add(new Node().With(bell));
+        var events = prop.Add(new AnimatorEvents
+        {
+            AnimatedEvents =
+            [
+                new("Hit", first), new("Hit", prop, AnimatedEventType.MessageSend) { StringValue = nameof(Bell.Ring) },
+                new("Hit", second), new("Calm", other) { Enable = false },
+            ],
+        });
+        Step();
+
+        events.LaunchEvent("Hit");
+        Step();
+
+        Assert.Equal((true, true, false, 1), (IsPlaying(first), IsPlaying(second), IsPlaying(other), bell.Rings));
+        events.LaunchEvent("Calm");
+        Assert.False(other.ActiveSelf);
+    }
+
+    private static bool IsPlaying(Node sparks) => sparks.Require<ParticleSystem>().IsPlaying;
+
+    private sealed class Bell : Component
+    {
+        public int Rings { get; private set; }
+
+        public void Ring() => Rings++;
+    }
 }

@@ -18,4 +18,7 @@ public sealed record AnimatedEvent(string EventName, Node TargetObject, Animated
     public float ShakePower { get; init; }
 
     public float ShakeDuration { get; init; }
+
+    /// <summary>The target's particles, found on first use.</summary>
+    public ParticleSystem? MyParticleSystem => field ??= TargetObject.Get<ParticleSystem>();
 }

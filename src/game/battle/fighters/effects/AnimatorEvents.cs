@@ -21,7 +21,7 @@ public sealed class AnimatorEvents : Component
         if (launched.AnimatedEventType == AnimatedEventType.MessageSend)
             SendMessage(launched.TargetObject, launched.StringValue);
         else
-            ToggleParticles(launched.TargetObject, launched.Enable);
+            ToggleParticles(launched);
 
         if (launched.ShakePower > 0)
             Environment.Global?.Shake(launched.ShakePower, false, null, false, launched.ShakeDuration);
@@ -33,11 +33,12 @@ public sealed class AnimatorEvents : Component
             component.GetType().GetMethod(method, [])?.Invoke(component, null);
     }
 
-    // Hiding the node is what stops them.
-    private static void ToggleParticles(Node target, bool on)
+    private static void ToggleParticles(AnimatedEvent launched)
     {
-        target.SetActive(on);
-        if (on)
-            target.Get<ParticleSystem>()?.Play();
+        launched.TargetObject.SetActive(launched.Enable);
+        if (launched.Enable)
+            launched.MyParticleSystem?.Play();
+        else
+            launched.MyParticleSystem?.Stop();
     }
 }

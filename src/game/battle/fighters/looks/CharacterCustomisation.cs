@@ -6,6 +6,7 @@ public sealed class CharacterCustomisation : Component
     private const float RoomToGrow = 0.3f;
     private const string SparklingTheme = "TVAD";
     private const string KeepsOwnMaterial = "IgnoreCustomisation";
+    private const int PlayerArrivalFrames = 5;
 
     // No two enemies in a row look alike.
     private static SkinThemes? lastSkin;
@@ -45,7 +46,7 @@ public sealed class CharacterCustomisation : Component
         OnSkinChange?.Invoke(skin);
         SetScale(skin.CharacterScale);
         if (!blockTransformation)
-            character.Transformation.UntransformCharacters();
+            UntransformPlayer();
 
         Dress(Body, locked: isHidden && !setDefault);
         SetFace(Body, skin.eyes, skin.face);
@@ -99,11 +100,47 @@ public sealed class CharacterCustomisation : Component
         (FighterSystem.CurrentFighterId, FighterSystem.CurrentOutfitId) = (fighter, outfit);
     }
 
-    private static SkinThemes? EquippedTheme()
+    /// <summary>
+    /// Any new look ends the player's transformation, whoever wears it. A player's fighter that is not there yet may be
+    /// a few frames away.
+    /// </summary>
+    private static void UntransformPlayer()
     {
-        RepairEquippedChoice();
-        var fighter = GameDatabase.Global.Fighters[FighterSystem.CurrentFighterId];
-        return fighter.FighterVisuals[FighterSystem.CurrentOutfitId].TheSkin;
+        if (Character.PlayerCharacter.IsAlive())
+            Character.PlayerCharacter.Transformation.UntransformCharacters();
+        else
+            com.tween.DelayedAction(PlayerArrivalFrames * Time.Delta, () =>
+            {
+                if (Character.PlayerCharacter.IsAlive())
+                    Character.PlayerCharacter.Transformation.UntransformCharacters();
+            });
+    }
+
+    /// <summary>Only the game itself mends the equipped choice; a test scene dresses the fighter as it finds it.</summary>
+    private SkinThemes? EquippedTheme()
+    {
+        if (IsInMainScene())
+            RepairEquippedChoice();
+        var fighters = GameDatabase.Global.Fighters;
+        var outfits = fighters[Math.Clamp(FighterSystem.CurrentFighterId, 0, fighters.Length - 1)].FighterVisuals;
+        return outfits[Math.Clamp(FighterSystem.CurrentOutfitId, 0, outfits.Length - 1)].TheSkin;
+    }
+
+    private bool IsInMainScene()
+    {
+        if (Stage.FindScene(MainManager.SceneName) is not { } main)
+            return false;
+
+        var top = Node;
+        while (top.Parent is { } parent)
+            top = parent;
+        foreach (var node in main.Nodes)
+        {
+            if (node == top)
+                return true;
+        }
+
+        return false;
     }
 
     private static SkinThemes? EnemyTheme(EnvironmentItems place)
@@ -117,7 +154,7 @@ public sealed class CharacterCustomisation : Component
     private void SetSkinByCharacter()
     {
         if (character.IsPlayerCharacter)
-            SetSkin(EquippedTheme());
+            SetSkin(lastSkin = EquippedTheme());
         else if (Environment is { activeEnvironment: >= 0 } backdrop)
             SetSkin(lastSkin = EnemyTheme(backdrop.environments[backdrop.activeEnvironment]));
         else if (Environment is not null)

@@ -60,7 +60,10 @@ public sealed partial class Character
         return steps.AnimationHits[steps.EntryOf(currentStep)];
     }
 
-    /// <summary>Draws a weapon; an index below 1 puts it away. The motion shows and hides the models.</summary>
+    /// <summary>
+    /// Draws a weapon; an index below 1 puts it away. The motion shows and hides the models: it shows the
+    /// <see cref="DisplayedWeaponId"/>, which whoever draws sets first.
+    /// </summary>
     public void EquipWeapon(int index)
     {
         CharacterAnimator.ResetTrigger(FighterAnimator.EquipWeapon);
@@ -73,7 +76,9 @@ public sealed partial class Character
 
         CharacterAnimator.SetFloat(FighterAnimator.WeaponID, GameDatabase.Global.Weapons[index].AnimatorIndex);
         CharacterAnimator.SetTrigger(FighterAnimator.EquipWeapon);
-        DisplayedWeaponId = index;
+        // The models are still hidden, but their moving parts must hear of the draw that shows them.
+        foreach (var model in Weapons.ElementAtOrDefault(index)?.Animators ?? [])
+            model.Init(this);
         OnEquipWeapon(ProgressScreens.IsFightersScreenOpen ? 1 : 0);
     }
 
@@ -84,16 +89,12 @@ public sealed partial class Character
             model.Disable();
     }
 
-    /// <summary>
-    /// Shows one weapon's models and hides all others. Its moving parts follow the fighter from here on.
-    /// </summary>
+    /// <summary>Shows one weapon's models and hides all others.</summary>
     public void DisplayWeapons(int index)
     {
         DisplayedWeaponId = index;
         for (int id = 0; id < Weapons.Length; id++)
             Weapons[id].DisplayWeapons(id == index);
-        foreach (var model in ShownWeaponAnimators)
-            model.Init(this);
     }
 
     public void UseWeaponInHand(bool leftHand)

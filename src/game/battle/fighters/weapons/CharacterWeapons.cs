@@ -41,6 +41,10 @@ public sealed class CharacterWeapons
 
     public Material[] Materials { get; } = [];
 
+    /// <summary>The moving parts of both models.</summary>
+    public IEnumerable<ManualWeaponAnimator> Animators =>
+        _models.SelectMany(model => model.FindAllBelow<ManualWeaponAnimator>(includeInactive: true));
+
     public void DisplayWeapons(bool display)
     {
         foreach (var model in _models)
