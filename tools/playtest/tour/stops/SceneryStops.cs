@@ -56,6 +56,21 @@ internal sealed class SceneryStops : TourStops
         });
     }
 
+    /// <summary>
+    /// The first second of the first level of each environment's run, while the fighter runs in and before the board
+    /// has risen: the scenery has to fill the screen down to its bottom edge.
+    /// </summary>
+    public void LevelStarts()
+    {
+        foreach (int environment in Enumerable.Range(0, Sceneries.All.Count))
+        {
+            BootToHome(SaveAt(environment * 10 + 5));
+            this.Click(Dialogs.DialogIntro.ButtonPlay.FindBelow<Button>()!);
+            Strip($"level-start-{environment}", frames: 5, secondsApart: 0.25f);
+            Quit();
+        }
+    }
+
     public void DinerFight() => FightIn(0);
 
     public void PiazzaFight() => FightIn(1);
