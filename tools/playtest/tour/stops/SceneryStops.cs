@@ -66,7 +66,13 @@ internal sealed class SceneryStops : TourStops
         {
             BootToHome(SaveAt(environment * 10 + 5));
             this.Click(Dialogs.DialogIntro.ButtonPlay.FindBelow<Button>()!);
-            Strip($"level-start-{environment}", frames: 5, secondsApart: 0.25f);
+            float shown = 0;
+            Sheet($"level-start-{environment}", (float[])[0, 0.25f, 0.5f, 0.75f, 1], seconds =>
+            {
+                Run(seconds - shown);
+                shown = seconds;
+            });
+            Shot($"level-start-{environment}-at-1s");
             Quit();
         }
     }
