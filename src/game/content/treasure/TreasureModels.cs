@@ -31,7 +31,7 @@ public static class TreasureModels
     public static Mesh Cushion => CushionMesh.Value;
 
     /// <summary>A big gold star that springs out of the chest and rocks as it flies, leaving sparkles.</summary>
-    public static Node Star() => Prize("Reward star", new Node("Star") { LocalScale = new(1.7f) }.With(new MeshRenderer(StarMesh.Value)));
+    public static Node Star() => Prize("Reward star", new Node("Star") { LocalScale = new(1.5f) }.With(new MeshRenderer(StarMesh.Value)));
 
     public static Node Gem() => Prize("Reward gem", new Node("Gem") { LocalScale = new(9) }.With(new MeshRenderer(LootModels.GemShape)));
 

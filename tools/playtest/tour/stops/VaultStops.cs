@@ -35,7 +35,9 @@ internal sealed class VaultStops : TourStops
                 (Balance.Config.ChanceToReceiveShardInChestFirst, Balance.Config.VaultGemDropChance) =
                     (prize == "star" ? 100 : 0, prize == "gems" ? 100 : 0);
                 TapChest(4 - chest);
-                Strip($"vault-prize-{prize}", 10, 0.15f);
+                Strip($"vault-prize-{prize}", 4, 0.12f);
+                Shot($"vault-prize-{prize}-shown");
+                Strip($"vault-prize-{prize}-after", 6, 0.2f);
                 Run(1.5f);
             }
 
