@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Help;
 using Engine;
 using LunchPunch.Phone;
 using LunchPunch.Scenes;
@@ -7,6 +8,8 @@ namespace LunchPunch.Launcher;
 
 public static class CommandLine
 {
+    public const string StartCommand = "./run.sh";
+
     private static string DefaultDataFolder => Path.Combine(
         Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -36,11 +39,14 @@ public static class CommandLine
             if (given.GetValueOrDefault<string>() is { } name && !GameBoot.TestScenes.Contains(name))
                 given.AddError($"There is no test scene {name}; there are {string.Join(", ", GameBoot.TestScenes)}.");
         });
-        var command = new RootCommand($"{GameBoot.Title}: link the food, land the punch.")
+        // Named after the script that the README starts it with, not after the program that the script runs.
+        var command = new Command(StartCommand, $"{GameBoot.Title}: link the food, land the punch.")
         {
             dataFolder,
             configuration,
             scene,
+            new HelpOption(),
+            new VersionOption(),
         };
         command.SetAction(given => (int)launch(Options(
             given.GetRequiredValue(dataFolder), given.GetValue(configuration), given.GetValue(scene))));

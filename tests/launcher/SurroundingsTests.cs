@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Engine;
 using Engine.Storage;
 
@@ -37,6 +38,7 @@ public sealed class SurroundingsTests : IDisposable
 
     [Theory]
     [InlineData("--help", "--data-dir <DIR>")]
+    [InlineData("--help", @"Usage:\s+\./run\.sh \[options\]")]
     [InlineData("--version", @"^\d+\.\d+\.\d+$")]
     public void HelpAndVersionNeedNoDisplay(string option, string pattern)
     {
@@ -82,6 +84,20 @@ public sealed class SurroundingsTests : IDisposable
         var (code, _, errors) = game.WaitForExit();
         Assert.Equal((ExitCode.Success, ""), (code, errors));
         Assert.True(File.Exists(PathOf("app.dat.json")));
+    }
+
+    [Fact]
+    public void EveryLineOfAStartSaysWhatItIsAbout()
+    {
+        using var display = new VirtualDisplay();
+        using var game = StartPlaying(display);
+        // A new player's first set of missions is made, and logged, on the way to the tutorial.
+        game.WaitUntil(() => Regex.IsMatch(File.ReadAllText(SavePath), @"DefaultMissionsGot\\*"":1"));
+
+        game.Signal("TERM");
+
+        var (_, output, _) = game.WaitForExit();
+        Assert.All(output.Split('\n', StringSplitOptions.RemoveEmptyEntries), line => Assert.Matches("[A-Za-z]{3}", line));
     }
 
     [Fact]

@@ -12,13 +12,17 @@ internal static class CandyLand
 
     private static readonly Mesh Ground = Model(pen =>
     {
-        pen.Slab(Frosting, -4, 30);
+        pen.Slab(Frosting, Near, 30);
         pen.At(-12.5f, 0.02f, Back - 1.5f).Paint(Icing).Outlined(0.4f).Tube(
             (0, 0, 0, 0.3f), (3, 0, -0.6f, 0.35f), (6.5f, 0, 0.2f, 0.3f), (10, 0, -0.5f, 0.35f), (13.5f, 0, 0.3f, 0.3f),
             (17, 0, -0.4f, 0.35f), (21, 0, 0.2f, 0.3f), (25, 0, 0, 0.3f));
+        pen.Ripples(0xf79cc9, -4.5f, -6.3f);
         foreach (var (i, sprinkle) in new[] { Yellow, Sky, Lime, White }.Index())
         {
             pen.At(i * 1.7f - 2.5f, 0.01f, 3.5f + i * 0.4f).Scattered(12, 9, 0.01f, 5.5f, _ => true).Turned(90, i * 40, 0)
+                .Paint(sprinkle).Outlined(0).Box(0.3f, 0.08f, 0.04f, 0.02f);
+            // Before the board rises, the view looks down on the frosting in front of the fighters.
+            pen.At(i * 1.3f - 2, 0.01f, -6 + i * 0.2f).Scattered(16, 11, 0.01f, 2, _ => true).Turned(90, i * 40 + 20, 0)
                 .Paint(sprinkle).Outlined(0).Box(0.3f, 0.08f, 0.04f, 0.02f);
         }
     });

@@ -8,15 +8,23 @@ namespace LunchPunch.Content;
 internal static class DinerStreet
 {
     private const int Asphalt = 0x5a4a78, KerbStone = 0xd9c3e8, Pavement = 0xf0b9a4, Brick = 0xc4503f, Dusk = 0x6c3f96;
-    private const float Front = 21, Kerb = 9.4f, Walk = 11.2f;
+    private const float Front = 21, Kerb = 9.4f, Walk = 11.2f, NearKerb = -4.6f;
 
+    // The street between two pavements: the far one under the shops, the near one under the board.
     private static readonly Mesh Ground = Model(pen =>
     {
-        pen.Slab(Asphalt, -4, Kerb);
+        pen.Slab(Asphalt, NearKerb, Kerb);
         pen.At(0, 0, 3.4f).Repeated(5, 5, 0, 0).At(-10, 0, 0).Paint(Yellow).Outlined(0).Box(2.4f, 0.04f, 0.22f, 0.02f);
-        pen.At(0, 0, Kerb).Paint(KerbStone).Outlined(0.5f).Box(ChunkWidth + 0.02f, 0.34f, 0.4f, 0.06f);
+        var drain = pen.At(-10, 0, NearKerb + 0.8f).Repeated(4, 6.25f, 0, 0);
+        drain.Paint(Coal).Outlined(0).Box(1, 0.03f, 0.5f, 0.02f);
+        drain.At(-0.36f, 0.02f, 0).Repeated(5, 0.18f, 0, 0).Paint(0x8a7aa8).Outlined(0).Box(0.06f, 0.02f, 0.38f, 0.01f);
+        foreach (float kerb in (float[])[Kerb, NearKerb])
+            pen.At(0, 0, kerb).Paint(KerbStone).Outlined(0.5f).Box(AcrossChunk, 0.34f, 0.4f, 0.06f);
         pen.Slab(Pavement, Kerb + 0.2f, 24, lift: 0.15f);
         pen.At(-12.5f, 0.16f, 12).Repeated(13, 2, 0, 0).Paint(0xdca08e).Outlined(0).Box(0.06f, 0.02f, 5, 0.01f);
+        pen.Slab(Pavement, Near, NearKerb - 0.2f, lift: 0.15f);
+        pen.At(-12.5f, 0.16f, -10).Repeated(40, 0.625f, 0, 0).Paint(0xdca08e).Outlined(0).Box(0.035f, 0.02f, 10.6f, 0.01f);
+        pen.At(0, 0.16f, -5.3f).Repeated(12, 0, 0, -0.625f).Paint(0xdca08e).Outlined(0).Box(ChunkWidth, 0.02f, 0.035f, 0.01f);
     });
 
     private static readonly Mesh Diner = Model(pen =>

@@ -13,10 +13,16 @@ internal static class PizzaPiazza
 
     private static readonly Mesh Ground = Model(pen =>
     {
-        pen.Slab(Paving, -4, 26);
-        pen.At(0, 0.005f, 2.2f).Repeated(8, 0, 0, 1.9f).Paint(Seam).Outlined(0).Box(ChunkWidth, 0.02f, 0.08f, 0.01f);
+        pen.Slab(Paving, Near, 26);
+        pen.At(0, 0.005f, -14.9f).Repeated(17, 0, 0, 1.9f).Paint(Seam).Outlined(0).Box(ChunkWidth, 0.02f, 0.08f, 0.01f);
         pen.At(-12.5f, 0.005f, 8.5f).Repeated(9, 3.125f, 0, 0).Paint(Seam).Outlined(0).Box(0.08f, 0.02f, 17, 0.01f);
+        pen.At(-10.94f, 0.005f, -7.5f).Repeated(8, 3.125f, 0, 0).Paint(Seam).Outlined(0).Box(0.08f, 0.02f, 17, 0.01f);
         pen.At(0, 0.01f, 5.5f).Paint(Stone).Outlined(0).Box(ChunkWidth, 0.02f, 1.2f, 0.01f);
+
+        // Smaller stones in front of the fighters, where the view looks down on them before the board rises.
+        pen.At(0, 0.005f, -13.95f).Repeated(6, 0, 0, 1.9f).Paint(Seam).Outlined(0).Box(ChunkWidth, 0.02f, 0.06f, 0.01f);
+        pen.At(-12.5f, 0.005f, -10.2f).Repeated(8, 3.125f, 0, 0).Paint(Seam).Outlined(0).Box(0.06f, 0.02f, 11.6f, 0.01f);
+        pen.At(0, 0.01f, -4.2f).Paint(Stone).Outlined(0).Box(ChunkWidth, 0.02f, 0.5f, 0.01f);
     });
 
     private static Mesh Palazzo(float width, float height, int wall, int columns) => Model(pen =>

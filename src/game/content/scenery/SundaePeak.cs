@@ -12,7 +12,10 @@ internal static class SundaePeak
 
     private static readonly Mesh Ground = Model(pen =>
     {
-        pen.Slab(Snow, -4, 34);
+        pen.Slab(Snow, Near, 34);
+        pen.At(5, -0.24f, -6.4f).Paint(SnowShade).Outlined(0).Ball(4, 0.3f, 1);
+        pen.At(-6, -0.24f, -5).Paint(SnowShade).Outlined(0).Ball(3.5f, 0.3f, 0.8f);
+        pen.Ripples(SnowShade, -4.3f, -5, -5.8f, -6.6f, -7.6f);
         pen.At(-5, -0.28f, 6.5f).Paint(SnowShade).Outlined(0).Ball(5, 0.32f, 1.2f);
         pen.At(8, -0.28f, 11).Paint(SnowShade).Outlined(0).Ball(6, 0.36f, 1.5f);
         pen.At(-10, -0.3f, 13).Paint(SnowShade).Outlined(0).Ball(4, 0.34f, 1.3f);

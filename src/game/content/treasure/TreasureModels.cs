@@ -30,19 +30,27 @@ public static class TreasureModels
     /// <summary>The velvet cushion on which the vault's keys wait, 2.8 units wide.</summary>
     public static Mesh Cushion => CushionMesh.Value;
 
-    /// <summary>A gold star that turns as it flies, leaving sparkles.</summary>
-    public static Node Star()
-    {
-        var star = new Node("Star").With(new MeshRenderer(StarMesh.Value));
-        Tweens.Between(0f, 360f, 1.1f, angle => star.LocalEuler = new Vector3(0, angle, 0)).Eased(Ease.Linear).Looped().For(star);
-        return new Node("Reward star").Holding(star, Trail().Node);
-    }
+    /// <summary>A big gold star that springs out of the chest and rocks as it flies, leaving sparkles.</summary>
+    public static Node Star() => Prize("Reward star", new Node("Star") { LocalScale = new(1.5f) }.With(new MeshRenderer(StarMesh.Value)));
 
-    public static Node Gem()
+    public static Node Gem() => Prize("Reward gem", new Node("Gem") { LocalScale = new(9) }.With(new MeshRenderer(LootModels.GemShape)));
+
+    /// <summary>
+    /// A prize, which the vault places over the chest at a third of its size. It springs up from inside the chest to
+    /// there, and then rocks rather than turns, so that it never shows its thin edge.
+    /// </summary>
+    private static Node Prize(string name, Node model)
     {
-        var gem = new Node("Gem") { LocalScale = new(5) }.With(new MeshRenderer(LootModels.GemShape));
-        Tweens.Between(0f, 360f, 1.4f, angle => gem.LocalEuler = new Vector3(0, angle, 0)).Eased(Ease.Linear).Looped().For(gem);
-        return new Node("Reward gem").Holding(gem, Trail().Node);
+        var size = model.LocalScale;
+        var spring = new Node("Spring").Holding(model);
+        Tweens.Between(0f, 1f, 0.4f, share =>
+        {
+            spring.LocalPosition = new Vector3(0, (share - 1) * 1.6f, 0);
+            model.LocalScale = size * (0.3f + share * 0.7f);
+        }).Eased(Ease.OutBack).For(spring);
+        Tweens.Between(-28f, 28f, 0.6f, angle => model.LocalEuler = new Vector3(0, angle, 0)).Eased(Ease.InOutSine)
+            .Looped(type: LoopType.Yoyo).For(model);
+        return new Node(name).Holding(spring, Trail().Node);
     }
 
     /// <summary>The gem reward as the vault's goal shows it, lit or as a shadow.</summary>

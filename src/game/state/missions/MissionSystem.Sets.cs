@@ -49,7 +49,7 @@ public static partial class MissionSystem
     /// <summary>Makes a new set. The first two are fixed, to teach the game; later ones are drawn.</summary>
     public static void RefreshMissions()
     {
-        EngineLog.Info($"{MissionsGeneratedCount}");
+        EngineLog.Info($"Mission sets made before this one: {MissionsGeneratedCount}");
         if (MissionsGeneratedCount < DefaultSetCount)
             SetDefaultMissions();
         else

@@ -16,6 +16,13 @@ public sealed partial class Vault
     private const float StarFlightSeconds = 0.8f;
     private static readonly Vector3 CoinsBelowChest = new(0, -0.4f, -0.6f);
 
+    // The amount stands in front of the open lid, clear of what rises from the chest, long enough to be read. Over a
+    // side chest it leans towards the middle, so that it stays on a narrow screen.
+    private static readonly Vector3 AmountOverChest = new(0, 1.2f, -0.9f);
+    private const float AmountLean = 0.35f;
+    private const float AmountRise = 0.7f;
+    private const float AmountSeconds = 1.6f;
+
     /// <summary>A fighter's or the gems' dialog is still to come, or on the screen, and the visit waits for it.</summary>
     private bool _rewardDialogDue;
 
@@ -91,6 +98,7 @@ public sealed partial class Vault
             AnalyticsManager.RegisterHardIncome(gems, CurrencySystem.Gems, "vault");
             CurrencySystem.AddGems(gems);
             RisingReward(RewardGemPrefab(), chest);
+            ShowAmount(chest, gems, isGems: true);
             Sounds.GemRises.Play();
             return;
         }
@@ -99,6 +107,23 @@ public sealed partial class Vault
         chest.CoinBounceParticleObject.Play();
         AnalyticsManager.RegisterSoftIncome(coins, CurrencySystem.Coins, "vault");
         ScrollingCoin.DisplayCoin(chest.Node.Position + CoinsBelowChest, coins, 0);
+        ShowAmount(chest, coins, isGems: false);
+    }
+
+    /// <summary>The amount that the chest gives pops up over it, and shrinks away once it has been read.</summary>
+    private void ShowAmount(VaultChestbox chest, int amount, bool isGems)
+    {
+        if (RewardAmountPrefab is null)
+            return;
+
+        var label = RewardAmountPrefab(amount, isGems);
+        var start = chest.Node.Position + AmountOverChest + Vector3.Left * (chest.Node.Position.X * AmountLean);
+        Node.AddChild(label).SetLayerDeep(Node.Layer);
+        (label.Position, label.LocalScale) = (start, Vector3.Zero);
+        label.TweenScale(1, 0.35f).Eased(Ease.OutBack);
+        label.TweenPosition(start + Vector3.Up * AmountRise, AmountSeconds).Eased(Ease.OutCubic);
+        label.TweenScale(0, 0.25f).Eased(Ease.InBack).After(AmountSeconds - 0.25f);
+        label.Destroy(AmountSeconds);
     }
 
     /// <summary>A star or a gem that pops up out of the chest.</summary>

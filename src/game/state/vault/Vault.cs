@@ -22,6 +22,10 @@ public sealed partial class Vault : Managed
 
     public required Func<Node> RewardStarPrefab { get; init; }
     public required Func<Node> RewardGemPrefab { get; init; }
+
+    /// <summary>The number of coins or of gems that a chest gives, shown over it; a test scene may go without.</summary>
+    public Func<int, bool, Node>? RewardAmountPrefab { get; init; }
+
     public required Node RewardStarFlyToTransform { get; init; }
     public required VaultProgressWidget RewardProgress { get; init; }
     public required VaultSounds Sounds { get; init; }

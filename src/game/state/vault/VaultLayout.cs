@@ -55,6 +55,7 @@ public static class VaultLayout
             KeySpark = spark,
             RewardStarPrefab = TreasureModels.Star,
             RewardGemPrefab = TreasureModels.Gem,
+            RewardAmountPrefab = PrizeAmount,
             RewardStarFlyToTransform = goal.Node,
             RewardProgress = goal,
             Sounds = TreasureSounds.Build(),
@@ -130,6 +131,15 @@ public static class VaultLayout
             defaultScale = Vector3.One,
             defaultPos = new Vector3(0, 0.12f, 0),
         });
+    }
+
+    /// <summary>A prize's number with its icon, big enough to read from across the room.</summary>
+    private static Node PrizeAmount(int amount, bool isGems)
+    {
+        var number = Readout($"+{amount.ToDesignatedString()}", TextSize.Huge, isGems ? TextStyles.Pink : TextStyles.Gold);
+        return new RectNode("Prize amount")
+            .With(new WorldCanvas { TakesPointer = false, SortingOrder = 4 })
+            .Holding(Box(Amount(isGems ? Icons.Gem : Icons.Coin, number)).Scaled(TextUnitsPerPixel));
     }
 
     /// <summary>

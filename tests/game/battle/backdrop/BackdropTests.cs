@@ -127,8 +127,37 @@ public sealed class BackdropTests : GameRun
         Assert.False(props.isRunning);
     }
 
+    [Fact]
+    public void WhileThePlayerRunsInTheGroundOfEveryEnvironmentReachesTheBottomOfTheScreen()
+    {
+        foreach (int environment in Enumerable.Range(0, Sceneries.All.Count))
+        {
+            BootToHome(SaveAt(environment * 10 + 5));
+            StartLevel();
+            var camera = Flow.MainCamera;
+            // Until the board has risen, nothing else covers the lower half of the view.
+            for (int frame = 0; !IsPlayersTurn; frame++, Step())
+            {
+                foreach (float x in (float[])[0, Screen.Width / 2, Screen.Width])
+                {
+                    var ray = camera.ScreenRay(new Vector2(x, 0));
+                    var below = ray.At(-ray.Origin.Y / ray.Direction.Y);
+                    Assert.True(
+                        ray.Direction.Y < 0 && GroundUnder(below),
+                        $"{Sceneries.All[environment].Name}, frame {frame}: no ground at {below} under the bottom edge");
+                }
+            }
+
+            Quit();
+        }
+    }
+
     private static readonly IEqualityComparer<float> Near =
         EqualityComparer<float>.Create((a, b) => MathF.Abs(a - b) < 0.01f, value => 0);
+
+    private static bool GroundUnder(Vector3 point) => Backdrop.grounds.Any(chunk =>
+        chunk.ground!.FindNamed("Ground")!.Get<MeshRenderer>()!.Bounds is var bounds
+        && point.X >= bounds.Min.X && point.X <= bounds.Max.X && point.Z >= bounds.Min.Z && point.Z <= bounds.Max.Z);
 
     private static float[] ChunkXs() => [.. Backdrop.grounds.Select(chunk => chunk.ground!.LocalPosition.X)];
 

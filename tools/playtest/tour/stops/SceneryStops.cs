@@ -56,6 +56,27 @@ internal sealed class SceneryStops : TourStops
         });
     }
 
+    /// <summary>
+    /// The first second of the first level of each environment's run, while the fighter runs in and before the board
+    /// has risen: the scenery has to fill the screen down to its bottom edge.
+    /// </summary>
+    public void LevelStarts()
+    {
+        foreach (int environment in Enumerable.Range(0, Sceneries.All.Count))
+        {
+            BootToHome(SaveAt(environment * 10 + 5));
+            this.Click(Dialogs.DialogIntro.ButtonPlay.FindBelow<Button>()!);
+            float shown = 0;
+            Sheet($"level-start-{environment}", (float[])[0, 0.25f, 0.5f, 0.75f, 1], seconds =>
+            {
+                Run(seconds - shown);
+                shown = seconds;
+            });
+            Shot($"level-start-{environment}-at-1s");
+            Quit();
+        }
+    }
+
     public void DinerFight() => FightIn(0);
 
     public void PiazzaFight() => FightIn(1);

@@ -21,6 +21,30 @@ internal sealed class VaultStops : TourStops
         Shot("vault-chest-open");
     }
 
+    /// <summary>Each kind of prize as it comes out of a chest of the front row, from the tap on.</summary>
+    public void Prizes()
+    {
+        foreach (string[] visit in (string[][])[["star", "coins"], ["gems"]])
+        {
+            EnterVault();
+            AwaitVault();
+            MissionSystem.OpenedVault = true;
+            Balance.Config.ChanceToReceiveShardInChest = 0;
+            foreach (var (chest, prize) in visit.Index())
+            {
+                (Balance.Config.ChanceToReceiveShardInChestFirst, Balance.Config.VaultGemDropChance) =
+                    (prize == "star" ? 100 : 0, prize == "gems" ? 100 : 0);
+                TapChest(4 - chest);
+                Strip($"vault-prize-{prize}", 4, 0.12f);
+                Shot($"vault-prize-{prize}-shown");
+                Strip($"vault-prize-{prize}-after", 6, 0.2f);
+                Run(1.5f);
+            }
+
+            Quit();
+        }
+    }
+
     public void Reward()
     {
         EnterVault();
