@@ -142,6 +142,7 @@ public sealed class WeaponPagesTests : GameRun
         {
             Step();
             deepest = MathF.Min(deepest, Screen.ScrollView.Offset);
+            Assert.Equal(first.Position, Options.Position);
         }
 
         Assert.True(deepest < -50, $"The page went no higher than {deepest}.");
