@@ -134,5 +134,10 @@ public sealed class UpgradeCardTests : GameRun
         Assert.Equal("1", Damage.View.LevelText.Value);
         Dialogs.DialogIntro.UpdateUpgradeButtons();
         Assert.Equal("7", Damage.View.LevelText.Value);
+
+        // Coming back after a day, the generator's card redraws itself with what it earned.
+        Game.SetLastTimeActive(Connection.GetCurrentTime() - TimeSpan.SecondsPerDay);
+        Flow.RaiseFocusGained();
+        Assert.True(Generator.View.ButtonClaim!.IsActive);
     }
 }
