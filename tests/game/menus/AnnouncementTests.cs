@@ -36,11 +36,16 @@ public sealed class AnnouncementTests : GameRun
         WeaponSystem.UnlockWeapon(7, SourceType.Free, "test");
         AwaitShown(NewWeapon);
         Assert.True(NewWeapon.NotNowButton.IsActive);
+        WeaponCard.LastClickedID = 0;
         this.Click(NewWeapon.Button);
         Run(1);
 
         Assert.Equal(after, new[] { WeaponSystem.GetSlotWeapon(0), WeaponSystem.GetSlotWeapon(1) });
         Assert.False(NewWeapon.Node.IsActive);
+
+        // Previewed even away from the weapons: the first slot's weapon is the one the screen will show.
+        Assert.Equal(after[0], WeaponCard.LastClickedID);
+        Assert.False(Dialogs.WeaponCategory.CardOptions.Node.IsActive);
     }
 
     [Fact]

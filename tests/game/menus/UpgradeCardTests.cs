@@ -111,4 +111,33 @@ public sealed class UpgradeCardTests : GameRun
         AwaitShown(Dialogs.DialogOfflineCoins);
         Assert.False(Dialogs.DialogIntro.Node.ActiveSelf);
     }
+
+    [Fact]
+    public void OnlyTheHomeScreensUpgradeRefreshRedrawsTheCardsAndTheAmountIsWrittenOnlyWhileItWaits()
+    {
+        var save = SaveAt(5, coins: 600);
+        save.CachedCoins = 480;
+        BootToHome(save);
+        var waiting = ((WidgetUpgradeCritical)Generator).CoinGainText;
+        Assert.Equal("200", waiting.Value);
+        this.Click(Generator.View.ButtonClaim!);
+        AwaitShown(Dialogs.DialogOfflineCoins);
+        Dialogs.DialogOfflineCoins.OnButtonClaim();
+        Run(2);
+        Assert.True(Generator.View.ButtonBuy.IsActive);
+
+        // Hidden with the claim button, the amount is left as it was.
+        Assert.Equal("200", waiting.Value);
+
+        Game.SetLevelDamage(7);
+        Dialogs.DialogIntro.Refresh(refreshChildren: true, refreshInactive: true);
+        Assert.Equal("1", Damage.View.LevelText.Value);
+        Dialogs.DialogIntro.UpdateUpgradeButtons();
+        Assert.Equal("7", Damage.View.LevelText.Value);
+
+        // Coming back after a day, the generator's card redraws itself with what it earned.
+        Game.SetLastTimeActive(Connection.GetCurrentTime() - TimeSpan.SecondsPerDay);
+        Flow.RaiseFocusGained();
+        Assert.True(Generator.View.ButtonClaim!.IsActive);
+    }
 }

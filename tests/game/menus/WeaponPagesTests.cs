@@ -125,6 +125,32 @@ public sealed class WeaponPagesTests : GameRun
     }
 
     [Fact]
+    public void TheOpeningPutsDownACardPressedInItsFirstFrameAndAFirstRowCardDipsThePageBeforeItSpringsBack()
+    {
+        BootToHome(SaveAt(16));
+        ((DialogNavigation)Dialogs.DialogNavigation).NavigateTo(Dialogs.DialogLoadout);
+        var first = Screen.Pages[0].WeaponCards.MinBy(card => card.Node.SiblingIndex)!;
+        first.CardClicked();
+        Assert.True(Options.Node.IsActive);
+        Run(0.2f);
+        Assert.False(Options.Node.IsActive);
+        Run(1);
+
+        first.CardClicked();
+        float deepest = 0;
+        for (int frame = 0; frame < 12; frame++)
+        {
+            Step();
+            deepest = MathF.Min(deepest, Screen.ScrollView.Offset);
+            Assert.Equal(first.Position, Options.Position);
+        }
+
+        Assert.True(deepest < -50, $"The page went no higher than {deepest}.");
+        Run(1);
+        Assert.Equal(0, Screen.ScrollView.Offset, 0.5f);
+    }
+
+    [Fact]
     public void ABuffReadsWithAPointWhereverAndShowsNoNextValueOnceTheWeaponCannotGrow()
     {
         BootToHome(SaveAt(16, coins: 100_000));

@@ -17,6 +17,7 @@ public sealed class Look
 
     public SkinThemes Theme => field ??= new(Model)
     {
+        name = _name,
         skinName = $"look_{_name}",
         CharacterScale = Scale,
         Portrait = LookPictures.Portrait(this),

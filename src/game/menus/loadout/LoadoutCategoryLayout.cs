@@ -37,6 +37,7 @@ public static class LoadoutCategoryLayout
                     PageIndicator = title,
                     ScrollView = well,
                     CardSelection = holder,
+                    TimeTillNextCardAnim = WeaponsLayout.CardRipple,
                 }),
                 LoadoutSlots = slots,
             });

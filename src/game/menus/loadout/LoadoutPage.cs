@@ -21,7 +21,7 @@ public sealed class LoadoutPage : Widget
 
     public float CardAnimationDuration { get; init; } = 0.2f;
 
-    public float TimeTillNextCardAnim { get; init; } = 0.03f;
+    public float TimeTillNextCardAnim { get; init; } = 0.5f;
 
     public DialogLoadout DialogLoadout => MainReferencer.Dialogs.DialogLoadout;
 
@@ -82,7 +82,7 @@ public sealed class LoadoutPage : Widget
     {
         SetPageHeight(cardRectPos);
         CardSelection.KillTweens();
-        CardSelection.TweenAnchored(new Vector2(0, WeaponPage.FocusedScroll(cardRectPos)), MoveSeconds);
+        CardSelection.TweenAnchored(new Vector2(0, MathF.Max(0, WeaponPage.FocusedScroll(cardRectPos))), MoveSeconds);
     }
 
     public void SetPageHeight(float cardRectPos)

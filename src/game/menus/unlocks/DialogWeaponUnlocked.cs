@@ -48,12 +48,13 @@ public sealed class DialogWeaponUnlocked : Dialog
         var weapons = MainReferencer.Dialogs.WeaponCategory;
         weapons.WeaponCardSlots.WeaponSlots[slot].EquipWeapon(NextToUnlockWeaponId);
         weapons.WeaponCardSlots.WeaponSlots[slot].RefreshVisual(NextToUnlockWeaponId);
-        if (preview && weapons.Node.IsActive)
+        if (preview)
             weapons.PreviewCurrentlyEquipedWeapon();
         weapons.RefreshPageVisuals();
         weapons.WeaponInfo.UpdateUI();
-        if (weapons.CardOptions.Node.IsActive)
-            weapons.CardOptions.RefreshCard();
+
+        // The refresh shows the options of an owned weapon; closing this hides them again.
+        weapons.CardOptions.RefreshCard();
         Game.SaveData(true, true);
         Close();
     }
@@ -63,8 +64,9 @@ public sealed class DialogWeaponUnlocked : Dialog
         var weapons = MainReferencer.Dialogs.WeaponCategory;
         weapons.WeaponInfo.UpdateUI();
         weapons.RefreshPageVisuals();
+        weapons.CardOptions.RefreshCard();
         weapons.CardOptions.Close();
-        weapons.WeaponCardSlots.InitializeWeaponSlots();
+        weapons.WeaponCardSlots.WeaponSlots[0].RefreshSlotState();
         MainReferencer.Dialogs.DialogLoadout.UpdateView();
     }
 

@@ -170,6 +170,14 @@ public sealed class WeaponCardOptions : WeaponCard
 
     protected override void PointerClick(PointerEvent pointer) => Close();
 
+    /// <summary>Follows its card while the page scrolls to it, once the scroll has moved in this frame.</summary>
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        if (ParentWeaponCard is { } card)
+            Node.Position = card.Position;
+    }
+
     protected override void OnDisable()
     {
         base.OnDisable();

@@ -95,7 +95,11 @@ public sealed partial class WeaponCategory
         CardOptions.DisableCardOptionsVisuals();
         if (WeaponSystem.GetSlotWeapon(0) > 0)
             PreviewCurrentlyEquipedWeapon();
-        ScrollView.Offset = 0;
+        AfterAFrame(() =>
+        {
+            CardOptions.DisableCardOptionsVisuals();
+            AfterAFrame(() => ScrollBar.Value = 1);
+        });
         WeaponCardSlots.InitializeWeaponSlots();
         TogglePageButtons(true);
         AnalyticsManager.RegisterDialogOpened(Node.Name);
@@ -110,6 +114,9 @@ public sealed partial class WeaponCategory
         CardOptions.Close();
         ResetPageView();
     }
+
+    /// <summary>Waits one frame's time of the game, so that what the opening frame set in motion has settled.</summary>
+    private static void AfterAFrame(Action action) => com.tween.DelayedAction(Time.Delta, action);
 
     private void TurnTo(int pageId, int direction)
     {

@@ -30,7 +30,7 @@ public sealed class WeaponPage : Widget
 
     public float CardAnimationDuration { get; init; } = 0.2f;
 
-    public float TimeTillNextCardAnim { get; init; } = 0.03f;
+    public float TimeTillNextCardAnim { get; init; } = 0.5f;
 
     /// <summary>Cards are constructed as they are made, so that a button keeps the scale of 1 it was made at.</summary>
     public void CreatePageCards()
@@ -95,8 +95,11 @@ public sealed class WeaponPage : Widget
         WeaponSelection.TweenAnchored(new Vector2(0, FocusedScroll(cardRectPos)), FocusSeconds);
     }
 
-    /// <summary>How far a page scrolls to show a card at this height with its options under it.</summary>
-    public static float FocusedScroll(float cardRectPos) => MathF.Max(0, MathF.Abs(cardRectPos - FocusLead) - RowPitch);
+    /// <summary>
+    /// How far a page scrolls to show a card at this height with its options under it. For the top row that is
+    /// above the top, from where the scroll view springs back, so the page dips a little as its first row is pressed.
+    /// </summary>
+    public static float FocusedScroll(float cardRectPos) => MathF.Abs(cardRectPos - FocusLead) - RowPitch;
 
     public void SetPageHeight(float cardRectPos)
     {

@@ -11,6 +11,12 @@ public static class WeaponsLayout
     private const float ListHeight = 2 * WeaponPage.RowPitch;
     private const float ListY = 245;
 
+    /// <summary>
+    /// The pause between two cards as a page pops in. At the pages' usual half second, a card of the second row would
+    /// still be missing after two seconds; a quick ripple fills the page while the player looks at it.
+    /// </summary>
+    public const float CardRipple = 0.03f;
+
     public static WeaponCategory Build()
     {
         var holder = Box().Named("Pages").Sized(WeaponPage.Width, ListHeight);
@@ -80,5 +86,5 @@ public static class WeaponsLayout
         new RectNode("Page") { SizeDelta = new Vector2(WeaponPage.Width, WeaponPage.RowPitch) }
             .With(new GridLayout(WeaponPage.Columns, WeaponCardLayout.Size) { Spacing = new Vector2(24) })
             .Aligned(Alignment.UpperCenter).Pinned(Alignment.UpperCenter)
-            .As(new WeaponPage { WeaponCardTemplate = WeaponCardLayout.Build });
+            .As(new WeaponPage { WeaponCardTemplate = WeaponCardLayout.Build, TimeTillNextCardAnim = CardRipple });
 }

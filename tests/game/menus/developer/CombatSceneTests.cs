@@ -205,7 +205,8 @@ public sealed class CombatSceneTests : GameRun
     private void AssertLook(int index)
     {
         Assert.Same(Scene.Skins[index], Scene.EnemyCharacter.CharacterCustomisation.SkinThemes);
-        Assert.EndsWith(Scene.Skins[index].skinName, Scene.DebugEquipmentName.Value);
+        var look = Scene.Skins[index];
+        Assert.Equal($"{look.skinName} / {look.name}", Scene.DebugEquipmentName.Value);
     }
 
     private void AssertView(int view, float enemySize, bool boss)

@@ -36,6 +36,8 @@ public sealed class TestSceneTests : GameRun
         Hold([.. pieces.Take(2).Select(piece => ((RectNode)piece.Node).WorldRect.Center)]);
         Assert.True(pieces[1].IsSelected);
         Assert.False(pieces[0].IsSelected);
+        Run(1);
+        Assert.Equal(-0.11f, pieces[1].FlatSprite.Node.LocalPosition.Z, 0.001f);
 
         int tweens = Tweens.Count;
         pieces[1].IsSelected = true;
@@ -43,6 +45,7 @@ public sealed class TestSceneTests : GameRun
         pieces[1].IsSelected = false;
         Run(1);
         Assert.Equal(Vector3.One, pieces[1].FlatSprite.Node.LocalScale);
+        Assert.Equal(0, pieces[1].FlatSprite.Node.LocalPosition.Z);
     }
 
     [Fact]

@@ -8,6 +8,9 @@ public sealed class SkinThemes(Func<(Mesh Torso, Mesh Head, Mesh Hands, Mesh Leg
     /// <summary>The text key of its name.</summary>
     public string skinName { get; init; } = "";
 
+    /// <summary>The theme's own name among the game's content, which the developer tools show.</summary>
+    public string name { get; init; } = "";
+
     public Mesh torso => _meshes.Value.Torso;
 
     public Mesh head => _meshes.Value.Head;

@@ -53,7 +53,7 @@ public sealed partial class DoskDevelopment
         if (Environment.activeEnvironment >= 0)
             DebugEnvironmentName.Value = Environment.CurrentEnvironment.EnvironmentName;
         if (EnemyCharacter.CharacterCustomisation.SkinThemes is { } look)
-            DebugEquipmentName.Value = $"{QelKit.getLocalizedString(look.skinName)} / {look.skinName}";
+            DebugEquipmentName.Value = $"{look.skinName} / {look.name}";
     }
 
     private static int Wrap(int index, int count) => ((index % count) + count) % count;

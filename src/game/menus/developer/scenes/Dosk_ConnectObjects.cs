@@ -9,6 +9,7 @@ public sealed class Dosk_ConnectObjects : Component, IPressHandler, IHoverHandle
     private const float RestScale = 1;
     private const float RaisedShadow = 1.167f;
     private const float RaisedFood = 1.036f;
+    private const float LiftedFood = -0.11f;
     private const float SwayDegrees = 10;
     private const float PressedModel = 0.9f;
     private const float PulsedModel = 1.1f;
@@ -96,6 +97,7 @@ public sealed class Dosk_ConnectObjects : Component, IPressHandler, IHoverHandle
         if (selected)
         {
             shadow.TweenScale(RaisedShadow, 0.6f).Eased(Ease.OutElastic).For(shadow);
+            food.TweenLocalPosition(Axis.Z, LiftedFood, 0.6f).Eased(Ease.OutElastic).For(food);
             food.TweenScale(RaisedFood, 0.7f).Eased(Ease.OutBack).For(food);
             food.TweenLocalRotation(new Vector3(0, 0, SwayDegrees), 0.5f).Eased(Ease.InOutCubic)
                 .Looped(type: LoopType.Yoyo).For(food);
@@ -104,6 +106,7 @@ public sealed class Dosk_ConnectObjects : Component, IPressHandler, IHoverHandle
         else
         {
             shadow.TweenScale(RestScale, 0.3f).Eased(Ease.Linear).For(shadow);
+            food.TweenLocalPosition(Axis.Z, 0, 0.3f).Eased(Ease.Linear).For(food);
             food.TweenScale(RestScale, 0.2f).Eased(Ease.OutBack).For(food);
             food.TweenLocalRotation(Vector3.Zero, 0.3f).For(food);
             glow.TweenScale(0.94f, 0.5f).For(glow);

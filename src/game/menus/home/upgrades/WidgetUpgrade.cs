@@ -59,7 +59,11 @@ public abstract class WidgetUpgrade(UpgradeCardView view) : Widget
         RedrawAndSave();
     }
 
-    public override void UpdateView()
+    /// <summary>
+    /// Redraws the card. The home screen calls it when its upgrade buttons change; the framework's redraw of the
+    /// widgets below the home screen leaves the cards alone.
+    /// </summary>
+    public new void UpdateView()
     {
         view.ShowState(GetState(), CanAfford());
         view.LevelText.Value = $"{GetLevel()}";

@@ -13,19 +13,20 @@ public sealed class WidgetUpgradeCritical(UpgradeCardView view) : WidgetUpgrade(
 
     public override int CalculatePrice() => Balance.NextPlayerCoinUpgradeCost(GetLevel());
 
-    public override State GetState() =>
-        CurrencySystem.TimeoutCoins > 0 && CurrencySystem.TimeoutCoinsReady ? State.Claim : base.GetState();
+    /// <summary>Finding coins to claim, it also writes how many there are.</summary>
+    public override State GetState()
+    {
+        if (CurrencySystem.TimeoutCoins < 1 || !CurrencySystem.TimeoutCoinsReady)
+            return base.GetState();
+
+        CoinGainText.Value = CurrencySystem.TimeoutCoins.ToDesignatedString();
+        return State.Claim;
+    }
 
     public override void ConstructWidget()
     {
         MainManager.Inst.ApplicationFocused += RedrawIf;
         MainManager.Inst.ApplicationPaused += paused => RedrawIf(!paused);
-    }
-
-    public override void UpdateView()
-    {
-        base.UpdateView();
-        CoinGainText.Value = CurrencySystem.TimeoutCoins.ToDesignatedString();
     }
 
     protected override void StoreLevel(int level) => Game.SetLevelCritical(level);
