@@ -11,15 +11,13 @@ internal sealed unsafe class Speaker : IDisposable
     private const int Channels = 2;
     private const int BitsPerSample = 32;
 
-    private readonly AudioStream _stream;
+    private AudioStream _stream;
 
     private Speaker()
     {
-        Raylib.SetAudioStreamBufferSizeDefault(Mixer.Shared.DeviceBufferSize);
-        _stream = Raylib.LoadAudioStream(Mixer.SampleRate, BitsPerSample, Channels);
+        OpenStream();
         Mixer.Shared.HasDevice = true;
-        Raylib.SetAudioStreamCallback(_stream, &Fill);
-        Raylib.PlayAudioStream(_stream);
+        Mixer.Shared.DeviceReset += Reopen;
     }
 
     public static Speaker? TryOpen()
@@ -35,9 +33,25 @@ internal sealed unsafe class Speaker : IDisposable
 
     public void Dispose()
     {
+        Mixer.Shared.DeviceReset -= Reopen;
         Raylib.UnloadAudioStream(_stream);
         Raylib.CloseAudioDevice();
         Mixer.Shared.HasDevice = false;
+    }
+
+    private void OpenStream()
+    {
+        Raylib.SetAudioStreamBufferSizeDefault(Mixer.Shared.DeviceBufferSize);
+        _stream = Raylib.LoadAudioStream(Mixer.SampleRate, BitsPerSample, Channels);
+        Raylib.SetAudioStreamCallback(_stream, &Fill);
+        Raylib.PlayAudioStream(_stream);
+    }
+
+    // The stream's buffers are sized when it is loaded, so a new size needs a new stream.
+    private void Reopen()
+    {
+        Raylib.UnloadAudioStream(_stream);
+        OpenStream();
     }
 
     // Left alone, it prints a screenful about every device that it does not find.

@@ -48,7 +48,10 @@ public sealed class Mixer
     public Vector3 ListenerPosition { get; set; }
 
     /// <summary>Samples that a device should ask for at a time: fewer mean less lag and more risk of a gap.</summary>
-    public int DeviceBufferSize { get; set; } = 1024;
+    public int DeviceBufferSize { get; private set; } = 1024;
+
+    /// <summary>Raised when the device must open again to take a new <see cref="DeviceBufferSize"/>.</summary>
+    public event Action? DeviceReset;
 
     /// <summary>A control, by its <see cref="MixerParameter"/> name.</summary>
     public float this[string parameter]
@@ -63,6 +66,16 @@ public sealed class Mixer
             lock (_gate)
                 _parameters[parameter] = value;
         }
+    }
+
+    /// <summary>Asks the device to open again with this buffer size, unless it already has it.</summary>
+    public void ResetDevice(int bufferSize)
+    {
+        if (bufferSize == DeviceBufferSize)
+            return;
+
+        DeviceBufferSize = bufferSize;
+        DeviceReset?.Invoke();
     }
 
     /// <summary>Fills a buffer of interleaved left and right samples.</summary>

@@ -26,8 +26,10 @@ public static class FrameLoop
         UI.Layout.Update();
 
         draw?.Invoke();
-        Routines.ResumeAtEndOfFrame();
+
+        // What was destroyed in this frame is gone before its end: a routine of a destroyed host waits for nothing.
         Lifecycle.RemoveDestroyed();
+        Routines.ResumeAtEndOfFrame();
     }
 
     private static void RunFixedSteps()

@@ -32,7 +32,8 @@ internal sealed class MainScreens
                     dialogs.DialogRateUs, dialogs.DialogSettings, YesNoLayout.Build(), QuitLayout.Build())
                 .With(new DialogsParentBannerAdapter()),
             Layer("Effects", Model(Confetti.Node, 100).At(0, -700), FlyingCurrency, FloatingTexts, Wipe),
-            DeveloperLayout.Build()).Require<Canvas>();
+            DeveloperLayout.Build(),
+            FrameRate()).Require<Canvas>();
 
         Referencer = new MainReferencer(dialogs, new MainReferencer.WidgetHolder
         {
@@ -63,6 +64,11 @@ internal sealed class MainScreens
     public Transition Wipe { get; } = EffectsLayout.Wipe();
 
     private static RectNode Layer(string name, params ReadOnlySpan<IElement> content) => Box(content).Stretched().Named(name);
+
+    // Only a development build keeps it.
+    private static Text FrameRate() =>
+        Readout("", TextSize.Smallest, TextStyles.Quiet).Named("Frame rate").Pinned(Alignment.LowerRight, -16, 200)
+            .With(new FpsCounter());
 
     private static MainReferencer.DialogHolder BuildDialogs(CellField field) => new()
     {

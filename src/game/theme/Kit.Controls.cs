@@ -11,7 +11,7 @@ public static partial class Kit
             element.Node.Get<Text>()?.Wraps = false;
 
         // The lip along the bottom is no part of the face.
-        var row = new RowLayout { Spacing = 12, ControlsWidth = true, Padding = new Insets(24, 4, 24, 26) };
+        var row = new FlexibleText { Spacing = 12, ControlsWidth = true, Padding = new Insets(24, 4, 24, 26) };
         return Panel(Surfaces.ButtonOf(tone), content).Named("Button").Sized(370, 150).With(row);
     }
 

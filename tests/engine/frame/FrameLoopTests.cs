@@ -8,7 +8,7 @@ public sealed class FrameLoopTests : ProbedRun
     public void AFrameRunsItsPhasesInOrder()
     {
         var node = Stage.Add(Probed("a"));
-        node.Require<Probe>().StartRoutine(Steps());
+        Stage.Add(new Node("host").With(new Probe("host", []))).Require<Probe>().StartRoutine(Steps());
         Tweens.Timer(0, Note("tween"));
         Draw = Note("draw");
         Input.Focus(false);
@@ -17,7 +17,7 @@ public sealed class FrameLoopTests : ProbedRun
 
         StepBy(0.025f);
         Assert.Equal(
-            "a.blur a.start a.fixed a.update routine a.animate tween a.late draw end a.disable a.destroy", Taken());
+            "a.blur a.start a.fixed a.update routine a.animate tween a.late draw a.disable a.destroy end", Taken());
 
         IEnumerator<Wait> Steps()
         {

@@ -182,7 +182,7 @@ public sealed class LoadoutTests : GameRun
         OpenCategory(DialogLoadout.PetsCategory);
         OpenInfo(ChilliDragon);
         Assert.Equal(InfoButtons.ButtonTypes.UnlockWithGems, Info.Buttons.GetButtonType());
-        Assert.Equal("350", Info.Buttons.Buttons[1].FlexText.Value);
+        Assert.Equal("350", Info.Buttons.Buttons[1].FlexText.Text.Value);
         this.Click(Info.Buttons.Buttons[1].Button);
         ConfirmAnnouncement();
         Assert.Equal((650, true), (CurrencySystem.Gems, Manager.IsLoadoutEquipped(ChilliDragon)));

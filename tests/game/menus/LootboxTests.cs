@@ -5,6 +5,22 @@ public sealed class LootboxTests : GameRun
     private static DialogLootbox Box => Dialogs.DialogLootbox;
 
     [Fact]
+    public void TheChestsShadowStaysUnderItOnTheGround()
+    {
+        BootToHome(SaveAt(6));
+        Game.LootController.OpenLootbox(1, Game.LootController.DefaultChance, grandChest: false, giveGems: false);
+        AwaitCards();
+        var chest = Box.LootboxEnvironment.LootBox;
+        var shadow = Box.LootboxEnvironment.Node.FindNamed("Shadow")!;
+        float ground = shadow.Position.Y;
+
+        chest.Position += new Vector3(0.5f, 2, 0.25f);
+        Step();
+
+        Assert.Equal((chest.Position.X, ground, chest.Position.Z), (shadow.Position.X, shadow.Position.Y, shadow.Position.Z));
+    }
+
+    [Fact]
     public void EachPressPopsTheNextCardAndTheLastBurstsTheChestAndPaysTheGemsOnce()
     {
         BootToHome(SaveAt(6, gems: 20));

@@ -9,6 +9,17 @@ public sealed class SettingsTests : GameRun
     private static Node Gear => MainReferencer.Widgets.CoinWidget.Node.Parent!.FindNamed("Settings")!;
 
     [Fact]
+    public void TheSettingsNameTheGameAndItsVersionAndOnlyADevelopmentBuildCountsFrames()
+    {
+        BootToHome(SaveAt(4));
+        OpenSettings();
+
+        var about = Settings.Node.FindNamed("About")!.FindAllBelow<Text>().Select(text => text.Value);
+        Assert.Equal(["Lunch Punch", Host.Version], about);
+        Assert.False(Stage.FindAll<FpsCounter>(includeInactive: true).Single().Node.ActiveSelf);
+    }
+
+    [Fact]
     public void TheWayHomeShowsOnlyInALevelAndNotOverTheMenusThatTheSettingsHide()
     {
         BootToHome(SaveAt(4));

@@ -26,7 +26,8 @@ internal static class BorrowedBoards
             EnvironmentId = regular.EnvironmentId,
             EnvironmentType = regular.EnvironmentType,
             LevelType = regular.LevelType,
-            Enemies = regular.Enemies,
+            // A copy, so that nothing done to the fight's row of enemies reaches the level asset.
+            Enemies = [.. regular.Enemies],
         };
     }
 }

@@ -10,6 +10,7 @@ public static class FighterEffects
     private static readonly Color Violet = Color.Hex(0xc07bff);
     private static readonly Color Mint = Color.Hex(0x6df08b);
     private static readonly Color Dust = Color.Hex(0xfff1dc);
+    private static readonly Color Blood = Color.Hex(0xc4142b);
 
     private static readonly Curve Slam = new((0, 0.55f), (0.2f, 1), (0.6f, 0.85f), (1, 0.2f));
 
@@ -93,8 +94,8 @@ public static class FighterEffects
         dust.Node.Add(new VFXEnvironmentColor { EnvironmentColors = Sceneries.DustColors });
         return set.Add(new CharacterEffects
         {
-            DamageEffects = [.. Each(c => Impact(c, 1.1f)), .. Each(c => Impact(c, 1.3f)), set.Mount(Finish(first)),
-                set.Mount(Finish(third))],
+            DamageEffects = [.. Each(c => Bleeding(Impact(c, 1.1f))), .. Each(c => Bleeding(Impact(c, 1.3f))),
+                set.Mount(Bleeding(Finish(first))), set.Mount(Bleeding(Finish(third)))],
             PunchEffects = Each(color => ParticleSystem.Build("Trail", Trail(color))),
             KickEffects = [dust, dust, dust, dust, dust, dust],
             DoubleKillRewardEffect = set.Mount(Aura("Double reward", "particles/sparkle", Gold), y: 1.3f),
@@ -102,6 +103,26 @@ public static class FighterEffects
             IgnoreKillEffect = set.Mount(Aura("Last stand", "particles/heart", Mint), y: 1.3f),
         });
     }
+
+    /// <summary>Adds drops that splash from the blow, which show only where the remote configuration allows blood.</summary>
+    private static ParticleSystem Bleeding(ParticleSystem blow)
+    {
+        var blood = ParticleSystem.Build("Blood", Drops);
+        blow.Node.AddChild(blood.Node.With(new ObjectRemoteToggle { RemoteValue = ObjectRemoteToggle.RemoteValues.BloodVFX }));
+        return blow;
+    }
+
+    private static ParticleEffect Drops => new("particles/drop")
+    {
+        Burst = 9,
+        Spread = 70,
+        Speed = (3, 6),
+        Gravity = 14,
+        Life = (0.35f, 0.6f),
+        Size = (0.1f, 0.2f),
+        Colors = [Blood, Color.Hex(0x8a0f1c)],
+        SizeOverLife = Lifetimes.Shrink,
+    };
 
     private static ParticleSystem Finish(Color color) => ParticleSystem.Build(
         "Finish", Rays(color, 3.4f) with { Life = 0.22f }, Ring(Color.White, 3),

@@ -5,13 +5,8 @@ public sealed class AnimationSound : Component
 {
     private static WeaponSfxData? InHand => WeaponSystem.CurrentWeapon?.WeaponSfxData;
 
-    // The weapons page shows off the card last pressed. Elsewhere a weapon that is being put away is no longer in hand,
-    // but it is still shown until its clip is over.
-    private WeaponSfxData? OnShow => MainReferencer.IsWeaponPageOpen ? SoundsOf(WeaponCard.CurrentClicked)
-        : Fighter is { DisplayedWeaponId: > 0 and var shown } ? SoundsOf(shown)
-        : InHand;
-
-    private Character? Fighter => field ??= Node.FindAbove<Character>();
+    // The weapons page shows off the card last pressed; everywhere else the weapon in hand speaks.
+    private static WeaponSfxData? OnShow => MainReferencer.IsWeaponPageOpen ? SoundsOf(WeaponCard.CurrentClicked) : InHand;
 
     private static WeaponSfxData? SoundsOf(int weaponId) =>
         GameDatabase.Global.Weapons.ElementAtOrDefault(weaponId)?.WeaponSfxData;

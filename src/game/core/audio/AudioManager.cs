@@ -49,6 +49,6 @@ public sealed partial class AudioManager : Component
     private void Init()
     {
         The.Sounds = sfx;
-        sfx.mixer.DeviceBufferSize = DeviceBufferSize;
+        sfx.mixer.ResetDevice(DeviceBufferSize);
     }
 }

@@ -8,10 +8,9 @@ public sealed class FlexibleText : RowLayout
     // Looked up on first use, since a dialog fills in its texts before it has ever woken.
     public RectNode? Rect => Node as RectNode;
 
-    public Text Text => field ??= Node.FindBelow<Text>(includeInactive: true)
-        ?? throw new InvalidOperationException($"{this} has no text.");
+    public Text Text => field ??= AmongChildren<Text>() ?? throw new InvalidOperationException($"{this} has no text.");
 
-    public Image? Icon => field ??= Node.FindBelow<Image>(includeInactive: true);
+    public Image? Icon => field ??= AmongChildren<Image>();
 
     public void SetFlexibleText(string content, Action? action = null)
     {
@@ -33,4 +32,17 @@ public sealed class FlexibleText : RowLayout
     }
 
     public void SetTextColor(Color color) => Text.Color = color;
+
+    // The row's own ground, such as a button's face, is neither its text nor its icon.
+    private T? AmongChildren<T>()
+        where T : class
+    {
+        for (int i = 0; i < Node.ChildCount; i++)
+        {
+            if (Node.Child(i).FindBelow<T>(includeInactive: true) is { } found)
+                return found;
+        }
+
+        return null;
+    }
 }

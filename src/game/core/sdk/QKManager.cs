@@ -58,11 +58,15 @@ public sealed partial class QKManager
         if (!Enum.IsDefined(state))
             return;
 
+        if (state == EInitState.Done)
+        {
+            Complete();
+            return;
+        }
+
         InitState = state;
         if (state == EInitState.Gdpr)
             TrackVersions();
-        else if (state == EInitState.Done)
-            CompleteStartUp();
     }
 
     private static void TrackVersions()
@@ -71,11 +75,12 @@ public sealed partial class QKManager
         Bridge.TrackEvent("qk_version_vordle", Version, 1);
     }
 
-    private void CompleteStartUp()
+    // The last steps run before the SDK counts as started, and cross-promotion only once it does.
+    private void Complete()
     {
         if (InitCount > 1)
             QKUtils.TrackError($"QelKit.init() method was called {InitCount} times.");
-
+        InitState = EInitState.Done;
         CrossPromo.Init();
     }
 }

@@ -31,7 +31,7 @@ public class LoadoutCard : Widget
 
     public Image CardImage => Look.WeaponImage;
 
-    public DynamicText FlexibleText => Look.DynamicText;
+    public FlexibleText FlexibleText => Look.Status.Require<FlexibleText>();
 
     /// <summary>The card's height in its page, 0 for the top row.</summary>
     public float RowPosition => Node.SiblingIndex / WeaponPage.Columns * -WeaponPage.RowPitch;
@@ -59,11 +59,11 @@ public class LoadoutCard : Widget
         FlexibleText.SetIconActive(false);
         if (EquipableData.IsUnlocked)
         {
-            FlexibleText.SetText(LoadoutManager.IsMaxLevel(Id) ? "max" : "owned");
+            FlexibleText.SetFlexibleText(QelKit.getLocalizedString(LoadoutManager.IsMaxLevel(Id) ? "max" : "owned"));
         }
         else
         {
-            FlexibleText.Text.Value = DatabaseLoadout.Price.ToString(CultureInfo.InvariantCulture);
+            FlexibleText.SetFlexibleText(DatabaseLoadout.Price.ToString(CultureInfo.InvariantCulture));
             FlexibleText.SetIconActive(true);
         }
 

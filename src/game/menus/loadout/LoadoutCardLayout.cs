@@ -11,14 +11,14 @@ public static class LoadoutCardLayout
 
     public static LoadoutCard Build()
     {
-        var face = WeaponCardLayout.Face(out var look).AsButton();
+        var face = WeaponCardLayout.Face(Status(), out var look).AsButton();
         return Box(face).Named("Loadout card").Sized(Size.X, Size.Y).As(Card(look));
     }
 
     /// <summary>A press beside the buttons puts it down again.</summary>
     public static LoadoutCardOptions Options()
     {
-        var face = WeaponCardLayout.Face(out var look).Scaled(OptionsScale);
+        var face = WeaponCardLayout.Face(Status(), out var look).Scaled(OptionsScale);
         var inner = face.As(Card(look));
         var buy = Button(Tone.Premium, Label("unlock", TextSize.Body).Out(out var buyText))
             .Sized(240, 100).Named("Buy");
@@ -50,6 +50,14 @@ public static class LoadoutCardLayout
         var card = WeaponCardLayout.FlyingFace("FlyingLoadoutCard", out var background, out var picture, out var rays);
         return card.As(new EquipableLoadoutCard { CardBackground = background, WeaponImage = picture, ShiningRays = rays });
     }
+
+    /// <summary>"Owned", "max" or the price beside a gem, on a pill that grows with them.</summary>
+    private static RectNode Status() =>
+        new RectNode("Status")
+            .With(new FlexibleText { Spacing = 4, Padding = new Insets(18, 4) }, new SizeFitter())
+            .Holding(Readout("", TextSize.Small, TextStyles.Print), Icon(Icons.Gem, 40))
+            .On(Surfaces.Tag)
+            .Tinted(Palette.Cream);
 
     private static LoadoutCard Card(WeaponCardLook look) =>
         new() { Look = look, LockDefault = Icons.Lock, LockUpgradable = Icons.LockOpen };

@@ -15,7 +15,9 @@ public static class SettingsLayout
                 Button(Tone.Danger, Icon(Icons.Home, 84), Label("settings_leave", TextSize.Large))
                     .Sized(560, 150).Named("Home").OnClick((DialogSettings dialog) => dialog.HomeButton()).Out(out var home),
                 TextButton(Label("settings_consent", TextSize.Small, TextStyles.Quiet)).Named("Consent")
-                    .With(new GDPRState()).OnClick((DialogSettings dialog) => dialog.WithdrawConsentButton()))
+                    .With(new GDPRState()).OnClick((DialogSettings dialog) => dialog.WithdrawConsentButton()),
+                Row(Readout("", TextSize.Smallest, TextStyles.Quiet).With(new ProductNameTag()),
+                    Readout("", TextSize.Smallest, TextStyles.Quiet).With(new VersionTag())).Named("About"))
             .WithCloseButton()
             .Revealing(first, second, third)
             .With(new CheckFieldInteraction { HomeButtonImage = home.Node.Require<Image>() })

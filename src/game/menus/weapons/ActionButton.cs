@@ -7,7 +7,8 @@ public sealed record ActionButton
 
     public required Button Button { get; init; }
 
-    public required Text FlexText { get; init; }
+    /// <summary>The button's face: its text and, for a paid upgrade, the coin beside the price.</summary>
+    public required FlexibleText FlexText { get; init; }
 
     /// <summary>The coin beside the price of a paid upgrade.</summary>
     public Image? Icon { get; init; }

@@ -61,7 +61,7 @@ public abstract class InfoButtons : Widget
                 AssignUpgrade(entry);
                 break;
             case ButtonTypes.UnlockWithGems:
-                entry.FlexText.Value = GemPriceText;
+                entry.FlexText.SetFlexibleText(GemPriceText);
                 entry.ShowReady(true);
                 AddEvent(entry.Button, Purchase);
                 break;
@@ -69,7 +69,7 @@ public abstract class InfoButtons : Widget
                 AssignUnlock(entry);
                 break;
             default:
-                entry.FlexText.Value = QelKit.getLocalizedString("max_lvl");
+                entry.FlexText.SetFlexibleText(QelKit.getLocalizedString("max_lvl"));
                 entry.ShowReady(false);
                 AddEvent(entry.Button, PressedAtMaxLevel);
                 break;
@@ -105,9 +105,10 @@ public abstract class InfoButtons : Widget
     private void AssignUpgrade(ActionButton entry)
     {
         bool paid = WeaponSystem.PaidUpgradeEnabled();
-        entry.FlexText.Value = QelKit.getLocalizedString("upgrade_caps")
-            + (paid ? " " + UpgradePrice.ToDesignatedString() : "");
-        entry.Icon?.Node.SetActive(paid);
+        entry.FlexText.SetFlexibleText(
+            QelKit.getLocalizedString("upgrade_caps") + (paid ? " " + UpgradePrice.ToDesignatedString() : ""));
+        if (entry.Icon is not null)
+            entry.FlexText.SetIconActive(paid);
         entry.ShowReady(NextLevelReady && !IsMaxLevel && CanAffordUpgrade);
         AddEvent(entry.Button, Upgrade);
     }
@@ -116,7 +117,7 @@ public abstract class InfoButtons : Widget
     private void AssignUnlock(ActionButton entry)
     {
         bool ready = NextLevelReady;
-        entry.FlexText.Value = QelKit.getLocalizedString("unlock");
+        entry.FlexText.SetFlexibleText(QelKit.getLocalizedString("unlock"));
         entry.ShowReady(ready);
         AddEvent(entry.Button, () =>
         {

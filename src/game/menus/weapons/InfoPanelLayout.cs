@@ -103,7 +103,7 @@ public static class InfoPanelLayout
         {
             Name = name,
             Button = button,
-            FlexText = text,
+            FlexText = face.Node.Require<FlexibleText>(),
             Icon = withCoin ? icon : null,
             ButtonImage = face,
             ActiveButtonSprite = Surfaces.ButtonOf(tone),

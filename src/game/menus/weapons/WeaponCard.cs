@@ -30,7 +30,7 @@ public class WeaponCard : Widget
 
     public Node NewWeaponIndicator => Look.NewWeaponIndicator;
 
-    public DynamicText DynamicText => Look.DynamicText;
+    public DynamicText DynamicText => Look.Status.Require<DynamicText>();
 
     public Image ImageLock => Look.ImageLock;
 

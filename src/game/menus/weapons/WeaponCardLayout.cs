@@ -11,14 +11,14 @@ public static class WeaponCardLayout
 
     public static WeaponCard Build()
     {
-        var face = Face(out var look).AsButton().OnClick((WeaponCard card) => card.CardClicked());
+        var face = Face(Status(), out var look).AsButton().OnClick((WeaponCard card) => card.CardClicked());
         return Box(face).Named("Weapon").Sized(Size.X, Size.Y).As(Card(look));
     }
 
     /// <summary>A press beside the buttons puts it down again.</summary>
     public static WeaponCardOptions Options()
     {
-        var face = Face(out var look).Scaled(OptionsScale);
+        var face = Face(Status(), out var look).Scaled(OptionsScale);
         var buy = Button(Tone.Premium, Icon(Icons.Gem, 52), Readout("", TextSize.Body).Out(out var buyText))
             .Sized(240, 100).Named("Buy").OnClick((WeaponCardOptions options) => options.PurchaseClicked());
         var unlock = Button(Tone.Confirm, Label("weapon_unlock", TextSize.Body).Out(out var unlockText))
@@ -72,11 +72,14 @@ public static class WeaponCardLayout
         return face;
     }
 
+    // A weapon's cards towards its next level, or its price beside a gem.
+    private static RectNode Status() => CardTagLayout.Build(Surfaces.Tag, Palette.Cream, TextStyles.Print).RectNode;
+
     private static WeaponCard Card(WeaponCardLook look) =>
         new() { Look = look, LockDefault = Icons.Lock, LockUpgradable = Icons.LockOpen };
 
-    /// <summary>The face that weapon, pet and trinket cards share.</summary>
-    public static RectNode Face(out WeaponCardLook look)
+    /// <summary>The face that weapon, pet and trinket cards share, each with a status line of its own at its foot.</summary>
+    public static RectNode Face(RectNode status, out WeaponCardLook look)
     {
         var picture = Icon(null, 176).At(0, 22).Rocking(5, 0.9f);
         var padlock = Icon(Icons.Lock, 64).At(Alignment.UpperLeft, 4, -4).Rocking(10, 0.5f);
@@ -86,12 +89,12 @@ public static class WeaponCardLayout
                 picture,
                 Glint().OutNode(out var shine),
                 Panel(Surfaces.Frame).Stretched(-6).Out(out var outline),
-                CardTagLayout.Build(Surfaces.Tag, Palette.Cream, TextStyles.Print).Out(out var progress).At(Alignment.LowerCenter, 0, 16),
+                status.At(Alignment.LowerCenter, 0, 16),
                 padlock,
                 Alert().OutNode(out var marker))
             .Sized(Size.X, Size.Y);
         look = new WeaponCardLook(
-            marker, shining, progress, padlock, outline, inside, picture, shine,
+            marker, shining, status, padlock, outline, inside, picture, shine,
             padlock.Node.Require<IdleMotion>(), picture.Node.Require<IdleMotion>());
         return face;
     }

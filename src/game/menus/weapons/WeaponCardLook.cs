@@ -4,7 +4,7 @@ namespace LunchPunch.Menus;
 public sealed record WeaponCardLook(
     Node NewWeaponIndicator,
     Node Shining,
-    DynamicText DynamicText,
+    RectNode Status,
     Image ImageLock,
     Image CardOutline,
     Image CardInside,

@@ -31,6 +31,20 @@ public sealed class ComboTests : SparringRun
         Assert.Empty(Logged.Warnings);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void Blows_splash_blood_only_where_the_configuration_allows_it(int bloodVfx, bool shown)
+    {
+        Balance.Config.BloodVFX = bloodVfx;
+        Ring.NewFighters();
+        Run(1);
+
+        var blood = Ring.Player.Node.FindAllBelow<ObjectRemoteToggle>(includeInactive: true);
+        Assert.Equal(8, blood.Count);
+        Assert.All(blood, toggle => Assert.Equal(shown, toggle.Node.ActiveSelf));
+    }
+
     [Fact]
     public void No_attack_follows_itself_and_a_finisher_takes_the_last_step_of_the_player_only()
     {

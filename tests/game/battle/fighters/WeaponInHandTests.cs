@@ -28,6 +28,22 @@ public sealed class WeaponInHandTests : SparringRun
     }
 
     [Fact]
+    public void A_weapon_that_is_being_put_away_is_no_longer_the_one_that_sounds()
+    {
+        Stage.Add(new Node()).Add(new AudioManager { sfx = new Sounds() });
+        var weapons = GameDatabase.Global.Weapons;
+        var farewell = new SoundEffect("farewell") { clips = [Synth.Clip(Layer.Tone(Wave.Sine, 440, 1))] };
+        weapons[1] = weapons[1] with { WeaponSfxData = new WeaponSfxData { exit = farewell } };
+        Ring.Human.EquipWeapon(1);
+        Run(1.5f);
+
+        Ring.Human.EquipWeapon(0);
+        Ring.Player.Node.FindBelow<AnimationSound>()!.ExitSfx();
+
+        Assert.Equal((1, true), (Ring.Player.DisplayedWeaponId, AudioManager.Instance!.IsBelowConcurrentLimit(farewell)));
+    }
+
+    [Fact]
     public void Effects_that_are_missing_are_skipped_and_the_combo_plays_on()
     {
         var weapons = GameDatabase.Global.Weapons;

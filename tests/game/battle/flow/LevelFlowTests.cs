@@ -130,6 +130,7 @@ public sealed class LevelFlowTests : GameRun
         Balance.Config.LevelOverrides = [new(1, 24)];
         Assert.Same(levels[24].CellFieldData, Flow.CurrentLevelData.CellFieldData);
         Assert.Equal(levels[1].Enemies, Flow.CurrentLevelData.Enemies);
+        Assert.NotSame(levels[1].Enemies, Flow.CurrentLevelData.Enemies);
 
         Balance.Config.LevelOverrides = [new(1, 999)];
         Assert.Same(levels[1], Flow.CurrentLevelData);

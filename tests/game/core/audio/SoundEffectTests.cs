@@ -66,6 +66,20 @@ public sealed class SoundEffectTests : GameRun
         Assert.Same(first, new SoundEffect("other") { clips = _clips }.Play());
     }
 
+    [Fact]
+    public void TheManagerOpensTheSoundDeviceAgainWithItsOwnBufferSize()
+    {
+        var mixer = new Mixer();
+        int resets = 0;
+        mixer.DeviceReset += () => resets++;
+        _manager.Node.DestroyNow();
+
+        Stage.Add(new Node()).Add(new AudioManager { sfx = new Sounds { mixer = mixer } });
+        mixer.ResetDevice(512);
+
+        Assert.Equal((512, 1), (mixer.DeviceBufferSize, resets));
+    }
+
     private static AudioClip Beep() => Synth.Clip(Layer.Tone(Wave.Sine, 440, 1));
 
     private int PlayedClip(SoundEffect effect) => Array.IndexOf(_clips, effect.Play()?.Clip);

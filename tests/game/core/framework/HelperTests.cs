@@ -10,7 +10,7 @@ public sealed class HelperTests : GameRun
         Assert.Equal((rgb, alpha / 255f), (text.ToColor().ToHex(), text.ToColor().A));
 
     [Fact]
-    public void SkippingAFrameNeedsAHostAndRunsOnceThisFrameIsDrawn()
+    public void SkippingAFrameNeedsALiveHostAndRunsOnceThisFrameIsDrawn()
     {
         List<string> calls = [];
         Assert.Throws<InvalidOperationException>(() => com.tween.SkipFrame(() => { }));
@@ -20,6 +20,12 @@ public sealed class HelperTests : GameRun
         Draw = () => calls.Add("drawn");
         Step(2);
         Assert.Equal(["drawn", "skipped", "drawn"], calls);
+
+        var host = Stage.Add(new Node().With(new CoroutineManager()));
+        com.tween.SkipFrame(() => calls.Add("after its host"));
+        host.Destroy();
+        Step();
+        Assert.DoesNotContain("after its host", calls);
     }
 
     [Fact]

@@ -67,6 +67,15 @@ public sealed class BarAndLabelTests : WidgetRun
         Assert.Equal("42", Taken());
     }
 
+    [Fact]
+    public void AFlexibleTextTakesItsTextAndIconFromBelowItsOwnGround()
+    {
+        var (row, icon) = (new FlexibleText(), new Image());
+        _ = new RectNode().With(new Image(), row).Holding(new RectNode().With(_text), new RectNode().With(icon));
+
+        Assert.Equal((_text, icon), (row.Text, row.Icon));
+    }
+
     private ProgressBar2 NewBar()
     {
         var bar = new ProgressBar2
