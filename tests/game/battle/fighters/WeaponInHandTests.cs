@@ -34,7 +34,7 @@ public sealed class WeaponInHandTests : SparringRun
         var weapons = GameDatabase.Global.Weapons;
         var farewell = new SoundEffect("farewell") { clips = [Synth.Clip(Layer.Tone(Wave.Sine, 440, 1))] };
         weapons[1] = weapons[1] with { WeaponSfxData = new WeaponSfxData { exit = farewell } };
-        Ring.Human.EquipWeapon(1);
+        Ring.Draw(1);
         Run(1.5f);
 
         Ring.Human.EquipWeapon(0);
