@@ -49,8 +49,8 @@ public static partial class GPGSBridge
     {
         try
         {
-            return $"appId={Host.Identifier}, appVersion={Host.Version}, engineVersion={typeof(Stage).Assembly.GetName().Version}, "
-                + $"device=Desktop, os={System.Runtime.InteropServices.RuntimeInformation.OSDescription}";
+            return $"appId={Host.Identifier}, appVersion={Host.Version}, engineVersion={typeof(Stage).Assembly.GetName().Version}"
+                + $", device=Desktop, os={System.Runtime.InteropServices.RuntimeInformation.OSDescription}";
         }
         catch (Exception)
         {
