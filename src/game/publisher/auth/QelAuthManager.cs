@@ -60,30 +60,30 @@ public static partial class QelAuthManager
 
     public static void LogError(string message) => QelAuthLogger.LogError("[GPGS_DIAG] " + message);
 
-    /// <summary>Answers a second caller at once, and refuses when the settings keep Android off.</summary>
+    /// <summary>Answers a second caller at once, refuses when the settings keep Android off, and else marks the attempt begun.</summary>
     private static bool TryStart(Action<PlatformAuthResult>? onComplete)
     {
         if (_authInProgress)
         {
-            Log("[PlatformAuth] " + InProgressMessage);
+            Log("[PlatformAuth] Authentication already in progress");
             onComplete?.Invoke(PlatformAuthResult.Failure(InProgressMessage, InProgressCode));
             return false;
         }
 
         _onComplete = onComplete;
         if (QelAuthSettings.Instance.EnableAndroid)
+        {
+            _authInProgress = true;
             return true;
+        }
 
         Log("[PlatformAuth] Android disabled in QelAuthSettings");
         CompleteWithFailure("Android authentication disabled", DisabledCode);
         return false;
     }
 
-    private static void CallBridge(bool allowInteractive)
-    {
-        _authInProgress = true;
+    private static void CallBridge(bool allowInteractive) =>
         GPGSBridge.Authenticate(OnAndroidAuthSuccess, OnAndroidAuthFailed, OnAndroidAuthUIRequired, allowInteractive);
-    }
 
     // The callback is taken before it runs, so that a callback which signs in again keeps its own new one.
     private static void Complete(PlatformAuthResult result)

@@ -16,6 +16,8 @@ public sealed class RewardLayoutExportTests : GameRun
         ((RectNode)content.Child(0)).SizeDelta += new Vector2(12, 0);
         Dressed(content).Title.Color = Palette.Pink;
         Dressed(content).Timer.targetLine!.Color = Palette.Green;
+        var amount = content.FindNamed("Amount")!.Get<Text>()!;
+        amount.Style = amount.Style with { Outline = Palette.Red };
 
         original.popupDynamicLayoutBuilder.BindDefaults(new RCRiiRewardItemDTO(), null);
         Layout.Rebuild(content);
@@ -25,6 +27,8 @@ public sealed class RewardLayoutExportTests : GameRun
 
         Assert.Equal(Look(content), Look(copied.ContentRoot!));
         Assert.Equal(Palette.Pink, Dressed(copied.ContentRoot!).Title.Color);
+        // The reward's text carries its outline in its own record too, for a layout that gives it no background.
+        Assert.Equal(Palette.Red, amount.Node.Get<CustomizableRewardText>()!.ExportConfig()!.border);
     }
 
     private static (Text Title, CustomizableTimer Timer) Dressed(Node content) =>
@@ -63,7 +67,8 @@ public sealed class RewardLayoutExportTests : GameRun
         {
             RectNode rect => $"{rect.Name} {rect.SizeDelta} {rect.AnchoredPosition} {rect.ActiveSelf} "
                 + $"{rect.Get<Text>()?.Value} {rect.Get<Text>()?.FontSize} {rect.Get<Text>()?.Color} "
-                + $"{rect.Get<Text>()?.Alignment} {rect.Get<Image>()?.Sprite} {rect.Get<Image>()?.Color}",
+                + $"{rect.Get<Text>()?.Alignment} {rect.Get<Text>()?.Style.Outline} {rect.Get<Image>()?.Sprite} "
+                + $"{rect.Get<Image>()?.Color}",
             _ => node.Name,
         }),
     ];

@@ -39,18 +39,20 @@ public static partial class GPGSBridge
         }
     }
 
-    public static bool IsAuthenticated() => Ask(plugin => plugin.isAuthenticated(), "isAuthenticated");
+    public static bool IsAuthenticated() =>
+        Ask(plugin => plugin.isAuthenticated(), "[GPGSBridge] Error calling isAuthenticated: ");
 
-    public static string? GetPlayerId() => Ask(plugin => plugin.getPlayerId(), "getPlayerId");
+    public static string? GetPlayerId() => Ask(plugin => plugin.getPlayerId(), "[GPGSBridge] Error calling getPlayerId: ");
 
-    public static string? GetDisplayName() => Ask(plugin => plugin.getDisplayName(), "getDisplayName");
+    public static string? GetDisplayName() =>
+        Ask(plugin => plugin.getDisplayName(), "[GPGSBridge] Error calling getDisplayName: ");
 
     public static string GetDeviceInfo()
     {
         try
         {
-            return $"appId={Host.Identifier}, appVersion={Host.Version}, engineVersion={typeof(Stage).Assembly.GetName().Version}, "
-                + $"device=Desktop, os={System.Runtime.InteropServices.RuntimeInformation.OSDescription}";
+            return $"appId={Host.Identifier}, appVersion={Host.Version}, engineVersion={typeof(Stage).Assembly.GetName().Version}"
+                + $", device=Desktop, os={System.Runtime.InteropServices.RuntimeInformation.OSDescription}";
         }
         catch (Exception)
         {
@@ -106,7 +108,8 @@ public static partial class GPGSBridge
 
     public static void LogError(string message) => EngineLog.Error($"{LogPrefix} {message}");
 
-    private static T? Ask<T>(Func<IGPGSPlugin, T> call, string method)
+    /// <returns>The default of the type when the call throws, which is logged after <paramref name="errorPrefix"/>.</returns>
+    private static T? Ask<T>(Func<IGPGSPlugin, T> call, string errorPrefix)
     {
         try
         {
@@ -115,7 +118,7 @@ public static partial class GPGSBridge
         }
         catch (Exception exception)
         {
-            LogError($"[GPGSBridge] Error calling {method}: " + FormatException(exception));
+            LogError(errorPrefix + FormatException(exception));
             return default;
         }
     }

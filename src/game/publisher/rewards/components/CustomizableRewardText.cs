@@ -32,10 +32,10 @@ public sealed class CustomizableRewardText : CustomizableText
     public RCRiiTextConfigDTO GetDefaultTextConfig() =>
         new() { text_pattern = textPattern, patterns = [.. textPatterns] };
 
-    /// <summary>The look and the patterns; the words come from the reward, so no key goes with them.</summary>
+    /// <summary>The look, its outline included, and the patterns; the words come from the reward, so no key goes with them.</summary>
     public override RCRiiTextConfigDTO? ExportConfig()
     {
-        var config = RiiCustomizationUtils.ExportText(targetText, outlined: false, includeText: true, "");
+        var config = RiiCustomizationUtils.ExportText(targetText, IsOutlined(targetText), includeText: true, "");
         if (config is null)
             return null;
 
