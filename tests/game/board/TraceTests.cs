@@ -195,6 +195,16 @@ public sealed class TraceTests() : BoardRun(swapMode: false)
     }
 
     [Fact]
+    public void ATurretFacesItsDirectionAndNoneForAnUnknownOne()
+    {
+        var ways = Enum.GetValues<FieldDirection>().Append((FieldDirection)8);
+
+        Assert.Equal([0, -315, 90, 135, 180, -135, -90, 315, 0], ways.Select(way =>
+            new LaserCell { Text = new(), Turret = new("Turret"), Beam = new(), FieldDirection = way }
+                .GetTurretRotation().Z));
+    }
+
+    [Fact]
     public void ALaserOfAnEarlierBoardIsSilent()
     {
         Rig.Load(">1 P P");

@@ -16,7 +16,7 @@ public sealed partial class Cell
     public (float Min, float Max) PunchDuration { get; init; } = (0.3f, 0.5f);
     public (int Min, int Max) Vibrato { get; init; } = (10, 20);
     public float Elasticity { get; init; } = 0.4f;
-    public Ease PunchEase { get; init; } = Ease.InOutQuad;
+    public Ease PunchEase { get; init; } = Ease.InOutFlash;
 
     public bool Breakable { get; set; }
 
@@ -82,7 +82,7 @@ public sealed partial class Cell
 
         var overlay = BackgroundExtraObject.Node;
         Tweens.Timer(DebrisLingers, () => overlay.SetActive(false)).For(this);
-        overlay.TweenScale(BurstScale, BurstDuration).Eased(Ease.Linear);
+        overlay.TweenScale(BurstScale, BurstDuration).Eased(Ease.Flash);
         DestructionCellEffect.Play();
         The.Sounds.breakableBreak?.Play();
         Field.DestroyedBlocksAmount++;
