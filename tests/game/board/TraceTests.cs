@@ -173,6 +173,21 @@ public sealed class TraceTests() : BoardRun(swapMode: false)
     }
 
     [Fact]
+    public void ACrateHitAgainWhileItShakesComesToRestOnItsCell()
+    {
+        Open("C D H / P P 3");
+        var (crate, overlay) = (Rig[2, 0], Rig[2, 0].BackgroundExtraObject.Node);
+        var rest = overlay.LocalPosition;
+        crate.DamageCell(1);
+        Run(0.1f);
+        crate.DamageCell(1);
+        Run(1);
+
+        Assert.Equal(1, crate.Health);
+        Assert.True(Vector3.Distance(rest, overlay.LocalPosition) < 0.001f, $"{overlay.LocalPosition}");
+    }
+
+    [Fact]
     public void ALaserCountsDownFiresUpToTheFirstObstacleAndHoldsInputOff()
     {
         Rig.Load("C C D D E / >3 P P X H");

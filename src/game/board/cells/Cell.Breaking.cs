@@ -23,6 +23,10 @@ public sealed partial class Cell
     /// <summary>The hits that a breakable blocker has left, or the turns between a laser's shots.</summary>
     public int Health { get; set; } = 2;
 
+    /// <summary>
+    /// Where the crate rests, taken at the first hit. Null until then rather than zero, since a crate may rest at zero:
+    /// a second hit during a shake would then take the shaken place for its rest.
+    /// </summary>
     private Vector3? OriginalPosition { get; set; }
 
     public void DamageSurroundingCells()
