@@ -176,6 +176,11 @@ public sealed class SwapTests() : BoardRun(swapMode: true)
     }
 
     [Fact]
+    public void EachWayTurnsBackAndAnUnknownOneGivesRight() => Assert.Equal(
+        [FourDirections.Left, FourDirections.Down, FourDirections.Right, FourDirections.Up, FourDirections.Right],
+        Enum.GetValues<FourDirections>().Append((FourDirections)4).Select(Runs.GetOppositeDirection));
+
+    [Fact]
     public void RunsCollapseInAFixedOrderAndOnlyTouchingOnesCountTogether()
     {
         Rig.Load("P C D H E / P D H E C / P P P C D");

@@ -173,6 +173,21 @@ public sealed class TraceTests() : BoardRun(swapMode: false)
     }
 
     [Fact]
+    public void ACrateHitAgainWhileItShakesComesToRestOnItsCell()
+    {
+        Open("C D H / P P 3");
+        var (crate, overlay) = (Rig[2, 0], Rig[2, 0].BackgroundExtraObject.Node);
+        var rest = overlay.LocalPosition;
+        crate.DamageCell(1);
+        Run(0.1f);
+        crate.DamageCell(1);
+        Run(1);
+
+        Assert.Equal(1, crate.Health);
+        Assert.True(Vector3.Distance(rest, overlay.LocalPosition) < 0.001f, $"{overlay.LocalPosition}");
+    }
+
+    [Fact]
     public void ALaserCountsDownFiresUpToTheFirstObstacleAndHoldsInputOff()
     {
         Rig.Load("C C D D E / >3 P P X H");
@@ -192,6 +207,16 @@ public sealed class TraceTests() : BoardRun(swapMode: false)
         RunUntil(Field.IsReceptive, withinSeconds: 2);
         Assert.Empty(Rig.Reports);
         Assert.True(Rig[1, 0].Collectible && Rig[2, 0].Collectible);
+    }
+
+    [Fact]
+    public void ATurretFacesItsDirectionAndNoneForAnUnknownOne()
+    {
+        var ways = Enum.GetValues<FieldDirection>().Append((FieldDirection)8);
+
+        Assert.Equal([0, -315, 90, 135, 180, -135, -90, 315, 0], ways.Select(way =>
+            new LaserCell { Text = new(), Turret = new("Turret"), Beam = new(), FieldDirection = way }
+                .GetTurretRotation().Z));
     }
 
     [Fact]

@@ -16,13 +16,17 @@ public sealed partial class Cell
     public (float Min, float Max) PunchDuration { get; init; } = (0.3f, 0.5f);
     public (int Min, int Max) Vibrato { get; init; } = (10, 20);
     public float Elasticity { get; init; } = 0.4f;
-    public Ease PunchEase { get; init; } = Ease.InOutQuad;
+    public Ease PunchEase { get; init; } = Ease.InOutFlash;
 
     public bool Breakable { get; set; }
 
     /// <summary>The hits that a breakable blocker has left, or the turns between a laser's shots.</summary>
     public int Health { get; set; } = 2;
 
+    /// <summary>
+    /// Where the crate rests, taken at the first hit. Null until then rather than zero, since a crate may rest at zero:
+    /// a second hit during a shake would then take the shaken place for its rest.
+    /// </summary>
     private Vector3? OriginalPosition { get; set; }
 
     public void DamageSurroundingCells()
@@ -82,7 +86,7 @@ public sealed partial class Cell
 
         var overlay = BackgroundExtraObject.Node;
         Tweens.Timer(DebrisLingers, () => overlay.SetActive(false)).For(this);
-        overlay.TweenScale(BurstScale, BurstDuration).Eased(Ease.Linear);
+        overlay.TweenScale(BurstScale, BurstDuration).Eased(Ease.Flash);
         DestructionCellEffect.Play();
         The.Sounds.breakableBreak?.Play();
         Field.DestroyedBlocksAmount++;

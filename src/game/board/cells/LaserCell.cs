@@ -7,7 +7,6 @@ public sealed class LaserCell : ActionCell
     public const int BeamLift = 2;
 
     private const float BeamSeconds = 1.25f;
-    private const float DegreesPerDirection = 45;
 
     /// <summary>The turns left before the shot.</summary>
     public required WorldText Text { get; init; }
@@ -41,7 +40,19 @@ public sealed class LaserCell : ActionCell
 
     public bool IsVertical() => FieldDirection is FieldDirection.Up or FieldDirection.Down;
 
-    public Vector3 GetTurretRotation() => new(0, 0, (int)FieldDirection * DegreesPerDirection);
+    /// <summary>The turret's turn about the view axis, in degrees; none for a direction that is not one.</summary>
+    public Vector3 GetTurretRotation() => new(0, 0, FieldDirection switch
+    {
+        FieldDirection.Right => 0,
+        FieldDirection.RightUp => -315,
+        FieldDirection.Up => 90,
+        FieldDirection.LeftUp => 135,
+        FieldDirection.Left => 180,
+        FieldDirection.LeftDown => -135,
+        FieldDirection.Down => -90,
+        FieldDirection.RightDown => 315,
+        _ => 0,
+    });
 
     protected override void DoAction() { }
 

@@ -90,21 +90,24 @@ public sealed partial class CellField
 
     private void Generate(int width, int height)
     {
-        ResetField();
         (Width, Height) = (width, height);
+        ResetField();
         for (int y = 0; y < height; y++)
         {
             for (int x = 0; x < width; x++)
-                _cells.Add(CreateCell(x, y));
+            {
+                var cell = CreateCell(CellSize / 2 + CellSize * new Vector2(x, y), $"Cell_{x}_{y}");
+                cell.Initialize(this, (x, y));
+                _cells.Add(cell);
+            }
         }
     }
 
-    private Cell CreateCell(int x, int y)
+    private Cell CreateCell(Vector2 pos, string cellName)
     {
         var cell = CellPrefab(FieldHandler is MatchThreeHandler);
-        cell.Node.Name = $"Cell_{x}_{y}";
-        cell.Initialize(this, (x, y));
-        return Place(cell, CellsGroup, (CellSize / 2 + CellSize * new Vector2(x, y)).WithZ(0));
+        cell.Node.Name = cellName;
+        return Place(cell, CellsGroup, pos.WithZ(0));
     }
 
     private void CreateActionCell(Func<ActionCell> prefab, Cell cell)

@@ -123,8 +123,8 @@ public partial class CellItem
         var tint = Color.From(new Vector4(brightness));
         Tweens.Value(() => Material.Grey, amount => Material.Grey = amount, grey, duration).After(delay).For(Icon);
         Tweens.Value(() => Material.Color, color => Material.Color = color, tint, duration).After(delay).For(Icon);
-        Shadow.Node.TweenScale(scale, duration).After(delay).Eased(Ease.Linear);
-        Icon.Node.TweenScale(scale, duration).After(delay).Eased(Ease.Linear);
+        Shadow.Node.TweenScale(scale, duration).After(delay).Eased(Ease.Flash);
+        Icon.Node.TweenScale(scale, duration).After(delay).Eased(Ease.Flash);
         if (bright)
             Straighten();
     }

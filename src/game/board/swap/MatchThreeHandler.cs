@@ -121,6 +121,7 @@ public sealed partial class MatchThreeHandler : FieldHandlerBase
             return;
         if (SelectedCell is not { Item: { } item } cell || cell != CellField.LastTouchedCell)
             return;
+        // The hidden row is no partner: its gem would change places with one out of sight.
         if (NeighbourToward(cell, swipeAction.direction) is not { Live: true, Item: { } other } neighbour)
             return;
         if (CellField.ConstraintCells?.Contains(neighbour) == false)

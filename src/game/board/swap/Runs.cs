@@ -57,7 +57,9 @@ public static class Runs
         return Math.Max(ahead, across) >= Shortest - 1;
     }
 
-    public static FourDirections GetOppositeDirection(FourDirections direction) => Turned(direction, 2);
+    /// <summary>A value that is no direction gives <see cref="FourDirections.Right"/>.</summary>
+    public static FourDirections GetOppositeDirection(FourDirections direction) =>
+        Enum.IsDefined(direction) ? Turned(direction, 2) : FourDirections.Right;
 
     private static FourDirections Turned(FourDirections direction, int quarters) =>
         (FourDirections)(((int)direction + quarters) % 4);
