@@ -57,8 +57,9 @@ public sealed partial class AudioManager
     private AudioSource Grow(List<AudioSource> pool)
     {
         // A source that has a place needs a node of its own to be moved by.
-        var node = pool == audioSources3D ? Node.AddChild(new Node("Source")) : sourcesGO;
-        pool.Add(node.Add(new AudioSource()));
+        bool placed = pool == audioSources3D;
+        var node = placed ? Node.AddChild(new Node("Source")) : sourcesGO;
+        pool.Add(node.Add(new AudioSource { SpatialBlend = placed ? 1 : 0 }));
         return pool[^1];
     }
 }

@@ -68,7 +68,10 @@ public sealed class SoundEffect(string name)
 
         var source = definedSource ?? manager.GetFreeAudioSource(this);
         source.Loop = looping;
-        source.Range = null;
+
+        // A pooled source may have sounded somewhere else last; this sound is heard where the listener is.
+        if (definedSource is null)
+            source.Node.LocalPosition = Vector3.Zero;
         Start(source, Math.Min(index, clips.Length - 1), manager.soundVolume * volumeMultiplier);
         return source;
     }
@@ -79,11 +82,14 @@ public sealed class SoundEffect(string name)
             return;
 
         lastPlayTime = Time.Real;
-        var settings = soundSettings3D ?? SoundSettings3D.Default;
         var source = definedSource ?? manager.GetFreeAudioSource3D(this);
         source.Node.Position = position;
-        source.Range = (settings.minDistance, settings.maxDistance);
+        Place(source, soundSettings3D ?? SoundSettings3D.Default);
         Start(source, ChooseClip(), manager.soundVolume * volumeMultiplier);
+
+        // The mixer weighs the distance as the play starts, so this play keeps the settings' rolloff; between plays
+        // the source rests at the linear one.
+        source.RolloffMode = Rolloff.Linear;
     }
 
     public void StopAll() => AudioManager.Instance?.StopAllSourcesOfEffect(this);
@@ -117,6 +123,15 @@ public sealed class SoundEffect(string name)
             lastIndex = -1;
         nextResetTime = Time.Real + sequentialResetTime;
         return Math.Min(lastIndex + 1, clips.Length - 1);
+    }
+
+    private static void Place(AudioSource source, SoundSettings3D settings)
+    {
+        source.DopplerLevel = settings.dopplerLevel;
+        source.Spread = settings.spread;
+        source.RolloffMode = settings.volumeRolloff;
+        source.MinDistance = settings.minDistance;
+        source.MaxDistance = settings.maxDistance;
     }
 
     private void Start(AudioSource source, int index, float volumeFactor)

@@ -66,6 +66,62 @@ public sealed class SoundEffectTests : GameRun
         Assert.Same(first, new SoundEffect("other") { clips = _clips }.Play());
     }
 
+    [Theory]
+    [InlineData(true, 0.5f, 90, 2f, 40f)]
+    [InlineData(false, 1f, 0, 1f, 500f)]
+    public void ASoundWithAPlaceSetsItsSourceByItsSettingsOrByTheDefaults(
+        bool withSettings, float doppler, int spread, float nearest, float furthest)
+    {
+        var source = Stage.Add(new Node()).Add(new AudioSource { DopplerLevel = 3, Spread = 180, MinDistance = 7 });
+        var effect = new SoundEffect("placed")
+        {
+            clips = _clips,
+            soundSettings3D = withSettings ? new(0.5f, 90, Rolloff.Logarithmic, 2, 40) : null,
+        };
+
+        effect.Play3D(new Vector3(3, 0, 0), 1, source);
+
+        Assert.Equal(
+            (doppler, spread, nearest, furthest, Rolloff.Linear),
+            (source.DopplerLevel, source.Spread, source.MinDistance, source.MaxDistance, source.RolloffMode));
+    }
+
+    [Theory]
+    [InlineData(Rolloff.Logarithmic, 1, 1)]
+    [InlineData(Rolloff.Logarithmic, 8, 0.25f)]
+    [InlineData(Rolloff.Logarithmic, 80, 0.05f)]
+    [InlineData(Rolloff.Linear, 21, 0.5f)]
+    [InlineData(Rolloff.Linear, 80, 0)]
+    public void AFarSoundIsHeardFadedByTheRolloffOfItsSettings(Rolloff rolloff, float distance, float heard)
+    {
+        var effect = new SoundEffect("far")
+        {
+            clips = [Steady()],
+            soundSettings3D = new(volumeRolloff: rolloff, minDistance: 2, maxDistance: 40),
+        };
+
+        effect.Play3D(new Vector3(distance, 0, 0));
+
+        Assert.Equal(heard, HeardLevel(), 0.01f);
+    }
+
+    [Fact]
+    public void ASourceThatLastSoundedFarAwayIsHeardInFullByA2DPlay()
+    {
+        var effect = new SoundEffect("both")
+        {
+            clips = [Steady()],
+            concurrentLimit = SoundEffect.ConcurrentLimit.RestartOldest,
+            soundSettings3D = new(maxDistance: 10),
+        };
+        effect.Play3D(new Vector3(50, 0, 0));
+        Assert.Equal(0, HeardLevel(), 0.01f);
+
+        effect.Play();
+
+        Assert.Equal(1, HeardLevel(), 0.01f);
+    }
+
     [Fact]
     public void TheManagerOpensTheSoundDeviceAgainWithItsOwnBufferSize()
     {
@@ -81,6 +137,17 @@ public sealed class SoundEffectTests : GameRun
     }
 
     private static AudioClip Beep() => Synth.Clip(Layer.Tone(Wave.Sine, 440, 1));
+
+    /// <summary>A level that does not move, so that one rendered sample tells how loud it is heard.</summary>
+    private static AudioClip Steady() => new(Mixer.SampleRate, () => [.. Enumerable.Repeat(0.5f, Mixer.SampleRate)]);
+
+    /// <summary>How loud a steady clip comes out, from 0 to its full level 1.</summary>
+    private static float HeardLevel()
+    {
+        float[] stereo = new float[512];
+        Mixer.Shared.Render(stereo);
+        return stereo[^2] / 0.5f;
+    }
 
     private int PlayedClip(SoundEffect effect) => Array.IndexOf(_clips, effect.Play()?.Clip);
 }
