@@ -38,12 +38,12 @@ public sealed partial class CurrencyVFX : Component
         sound?.Play();
     }
 
-    public void FlyToCoins() => FlyTo(DialogOfflineCoins_Origin, Target, CoinSprite);
+    public void FlyToCoins() => FlyTo(DialogOfflineCoins_Origin, Target, 0, CoinSprite, 1);
 
-    public void FlyToGems() => FlyTo(DialogOfflineCoins_Origin, GemsTarget, GemSprite);
+    public void FlyToGems() => FlyTo(DialogOfflineCoins_Origin, GemsTarget, 0, GemSprite, 1);
 
     /// <summary>Flights share the pool, so one that starts while others are under way shows fewer icons.</summary>
-    public void FlyTo(RectNode origin, RectNode target, int spriteIndex, float delay = 0, float travelTimeMultiplier = 1)
+    public void FlyTo(RectNode origin, RectNode target, float delay, int spriteIndex, float travelTimeMultiplier)
     {
         var free = Enumerable.Range(0, CoinRectTransforms.Length).Where(i => !CoinRectTransformsOccupied[i]);
         foreach (int i in free.Take(MostIconsInFlight))

@@ -36,9 +36,9 @@ public sealed class ShoutText : Component
         }
     }
 
-    // The word runs from a light top down to its colour; its outline also casts the shadow.
+    // The word runs from a light top down to its colour; its outline, in the shade given, also casts the shadow.
     private static TextStyle Lettering(string fill, string outline) =>
-        new(Html(fill).Lighter(0.6f), Html(fill)) { Outline = Html(outline).Darker(0.5f) };
+        new(Html(fill).Lighter(0.6f), Html(fill)) { Outline = Html(outline) };
 
     private static Color Html(string hex) =>
         Color.Hex(int.Parse(hex.AsSpan(1), System.Globalization.NumberStyles.HexNumber, System.Globalization.CultureInfo.InvariantCulture));

@@ -59,6 +59,7 @@ public sealed class Transition : Managed
         Node.SetActive(false);
         OverlayRect.AnchoredPosition = new Vector2(0, ParkedY);
 
+        // Last, so that a cover which the callback starts is not put away with this one.
         var onUncovered = _onUncovered;
         _onUncovered = null;
         onUncovered?.Invoke();

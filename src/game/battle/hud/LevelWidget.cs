@@ -43,6 +43,8 @@ public sealed class LevelWidget : Widget
         MainManager.Inst.OnFirstEnemy += UpdateBars;
         MainManager.Inst.OnEnemyArrived += OnArrivedEnemy;
         Character.OnPlayerCharacterCreated += fighter => fighter.OnEnemyDefeated += OnEnemyDefeated;
+        // The player's own fighter never reports the player's defeat (the enemy's fighter does, and it changes
+        // from enemy to enemy), so the mark follows the player's side, which is there for the whole scene.
         MainManager.Inst.PlayerHuman.OnDeath += _ => OnPlayerDefeated();
     }
 
