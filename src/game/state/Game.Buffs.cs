@@ -5,10 +5,14 @@ public static partial class Game
     /// <summary>The strength of a buff. Only the weapon in the player's hand counts.</summary>
     public static float GetPlayerBuffLevel(BuffType type)
     {
-        if (ActiveWeaponId is not >= 0)
+        if (ActiveWeaponId is not { } inHand || inHand < 0)
             return 0;
 
+        // A weapon that is not at its own place in the database would read another weapon's level, so it gives nothing.
         var weapon = WeaponSystem.CurrentWeapon;
+        if (weapon.Index != inHand)
+            return 0;
+
         int upgrades = WeaponSystem.Weapons[weapon.Index].Level - 1;
         float level = 0;
         foreach (var buff in weapon.ActiveBuffs)

@@ -28,6 +28,16 @@ public sealed class DailyGiftTests : ProgressRun
     }
 
     [Fact]
+    public void NothingTakesBackACompletedTrip()
+    {
+        Game.DailyLogin = new(new DailyRewardData { CurrentDay = 1, Completed = true });
+
+        Game.DailyLogin.TryClaimReward();
+
+        Assert.True(Game.DailyLogin.TripCompleted && Loadout.IsPetsUnlocked());
+    }
+
+    [Fact]
     public void AGiftOfGemsAndCoinsCreditsBoth()
     {
         new Reward { Gems = 7, Coins = 1 }.GrantReward();

@@ -19,6 +19,9 @@ public sealed class ProgressInTheGameTests : GameRun
         Assert.Equal(atLevelFour, Game.GetPlayerBuffLevel(BuffType.Leech));
         Assert.Equal(((int)(2 * atLevelFour), 1), (WeaponSystem.PlayerLeech(200), WeaponSystem.PlayerLeech(1)));
         Assert.Equal(0, Game.GetPlayerBuffLevel(BuffType.IncCritical));
+
+        GameDatabase.Global.Weapons[4] = weapon with { Index = 5 };
+        Assert.Equal(0, Game.GetPlayerBuffLevel(BuffType.Leech));
     }
 
     [Theory]

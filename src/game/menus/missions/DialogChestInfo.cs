@@ -30,6 +30,7 @@ public sealed class DialogChestInfo : Dialog
         TopBar.Sprite = grandChest ? BigChestBar : SmallChestBar;
         CloseButtonImage.Sprite = grandChest ? BigChestClose : SmallChestClose;
 
+        // The maximum is the bound that a box's size stays below, so the most that a box holds is one less.
         int mostCards = LootController.GetMaximumLootBoxCards(grandChest) - 1;
         MissionInfoCards.Value = $"{LootController.GetMinimumLootBoxCards(grandChest)}-{mostCards}";
         MissionInfoCoins.Value = $"{LootController.GetLootboxGemsReward(grandChest)}";

@@ -29,9 +29,12 @@ public sealed class DailyLoginManager(DailyRewardData data)
         gifts[CurrentDay].GrantReward();
         RewardAvailable = false;
         Data.CurrentDay++;
-        Data.LastTimeStamp = Connection.GetCurrentTime();
-        Data.Completed = CurrentDay >= gifts.Length;
         OnClaimedReward();
+        Data.LastTimeStamp = Connection.GetCurrentTime();
+
+        // A completed trip stays completed, also when an update has made it longer.
+        if (CurrentDay >= gifts.Length)
+            Data.Completed = true;
     }
 
     public DailyRewardData CollectData() =>

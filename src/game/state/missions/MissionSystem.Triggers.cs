@@ -39,6 +39,10 @@ public static partial class MissionSystem
     }
 
     /// <summary>Takes every tier back to the start: nothing counted, nothing seen, nothing claimed.</summary>
+    /// <remarks>
+    /// The counts last seen go too: they belong to the old missions, and a new mission's bar would start from them and
+    /// run backwards.
+    /// </remarks>
     public static void CleanMissionTriggers()
     {
         Triggers.Clear();

@@ -45,7 +45,10 @@ public sealed class WeaponSlot : Button
         ShiningRays.SetActive(weapon.Rarity == Rarity.Legendary);
     }
 
-    /// <summary>A locked slot shows its lock whatever it stores; the picture is left alone but for an equipped one.</summary>
+    /// <summary>
+    /// A locked slot shows its lock whatever it stores. Only an equipped slot shows a picture: an emptied one would
+    /// otherwise go on showing the weapon that it held.
+    /// </summary>
     public void RefreshSlotState()
     {
         EquipedWeaponId = WeaponSystem.WeaponSlots[SlotId].EquipedWeaponId;
