@@ -1,3 +1,5 @@
+using LunchPunch.Content;
+
 namespace LunchPunch.Tests.Battle;
 
 public sealed class LevelFlowTests : GameRun
@@ -47,6 +49,26 @@ public sealed class LevelFlowTests : GameRun
 
         StartLevel();
         PlayMove();
+    }
+
+    [Fact]
+    public void ABoardThatNeverOffersAChainLosesTheFightOnceItsShufflesAreSpent()
+    {
+        BootToHome(SaveAt(3));
+        // Four kinds of which none touches its own: however they are dealt, no chain can be made.
+        var stuck = LevelFile.Parse("", "level\nenemies 1\n| P C\n| D H").Levels[0].Level;
+        Flow.Field.GenerateFromData(stuck.CellFieldData, fillEmptyCells: false, env: null);
+        var (shuffles, turns, failures) = (0, 0, Game.AdaptiveFailureCount);
+        Flow.Field.OnFieldShuffled += () => shuffles++;
+        Flow.PlayerHuman.OnPlayerTurn += () => turns++;
+
+        StartLevel();
+        AwaitShown(Dialogs.DialogGameLost);
+        Run(3);
+
+        Assert.Equal((GameDatabase.Global.MaxPlayerShuffleMoves, 0), (shuffles, turns));
+        Assert.Equal((false, failures + 1), (Flow.GameInProgress, Game.AdaptiveFailureCount));
+        Assert.Single(Tracked, tracked => tracked is { Name: "chunk_failed" });
     }
 
     [Fact]
