@@ -128,6 +128,31 @@ public sealed class BackdropTests : GameRun
     }
 
     [Fact]
+    public void TheSwayingPropsIdleOutOfStepAndTheJellySquashesOnTheSpot()
+    {
+        BootToHome(SaveAt(35));
+        var candy = Backdrop.environments[3].environment!;
+        Run(0.35f);
+
+        var idlers = candy.FindAllBelow<RandomAnimationController>(true).Select(idler => idler.TargetAnimatorController).ToList();
+        Assert.NotEmpty(idlers);
+        var twins = idlers.GroupBy(animator => animator.CurrentMotion.Length).Where(group => group.Count() > 1).ToList();
+        Assert.NotEmpty(twins);
+        Assert.All(twins, group => Assert.True(
+            group.Select(animator => MathF.Round(animator.Progress % 1, 2)).Distinct().Count() > 1,
+            $"The props that sway for {group.Key} s sway in step"));
+
+        var jelly = candy.FindAllBelow<BlendShapeLooper>(true).ToList();
+        Assert.NotEmpty(jelly);
+        Assert.All(jelly, looper =>
+        {
+            var scale = looper.Node.LocalScale;
+            Assert.True(scale.Y < 0.98f && scale.X > 1.02f, $"{scale}");
+            Assert.Equal(Vector3.Zero, looper.Node.LocalPosition);
+        });
+    }
+
+    [Fact]
     public void WhileThePlayerRunsInTheGroundOfEveryEnvironmentReachesTheBottomOfTheScreen()
     {
         foreach (int environment in Enumerable.Range(0, Sceneries.All.Count))
