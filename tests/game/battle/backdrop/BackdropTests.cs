@@ -153,6 +153,23 @@ public sealed class BackdropTests : GameRun
     }
 
     [Fact]
+    public void TheTumbleweedShedsChaffThatGoesWhereverItHops()
+    {
+        BootToHome(SaveAt(45));
+        var desert = Backdrop.environments[4].environment!;
+        var weed = desert.FindBelow<Tumbleweed>(true)!.Node;
+        var chaff = desert.FindBelow<CloneTransform>(true)!;
+        Assert.Same(weed, chaff.Target);
+
+        foreach (float seconds in (float[])[0.5f, 1.5f])
+        {
+            Run(seconds);
+            Assert.True(Vector3.Distance(weed.Position, chaff.Node.Position) < 0.25f, $"{chaff.Node.Position} is off {weed.Position}");
+            Assert.True(chaff.Node.Get<ParticleSystem>()!.IsPlaying);
+        }
+    }
+
+    [Fact]
     public void WhileThePlayerRunsInTheGroundOfEveryEnvironmentReachesTheBottomOfTheScreen()
     {
         foreach (int environment in Enumerable.Range(0, Sceneries.All.Count))
