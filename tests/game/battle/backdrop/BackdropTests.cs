@@ -132,7 +132,7 @@ public sealed class BackdropTests : GameRun
     {
         BootToHome(SaveAt(35));
         var candy = Backdrop.environments[3].environment!;
-        Run(0.35f);
+        Run(0.5f);
 
         var idlers = candy.FindAllBelow<RandomAnimationController>(true).Select(idler => idler.TargetAnimatorController).ToList();
         Assert.NotEmpty(idlers);
@@ -144,10 +144,20 @@ public sealed class BackdropTests : GameRun
 
         var jelly = candy.FindAllBelow<BlendShapeLooper>(true).ToList();
         Assert.NotEmpty(jelly);
+        var (lowest, widest) = (jelly.ToDictionary(looper => looper, _ => 1f), jelly.ToDictionary(looper => looper, _ => 1f));
+        for (float time = 0; time < 2; time += 1 / 60f, Step())
+        {
+            foreach (var looper in jelly)
+            {
+                lowest[looper] = MathF.Min(lowest[looper], looper.Node.LocalScale.Y);
+                widest[looper] = MathF.Max(widest[looper], looper.Node.LocalScale.X);
+            }
+        }
+
+        // Each squashes to a little over 93% of its height, spreading as it goes, and stays on its spot.
         Assert.All(jelly, looper =>
         {
-            var scale = looper.Node.LocalScale;
-            Assert.True(scale.Y < 0.98f && scale.X > 1.02f, $"{scale}");
+            Assert.True(lowest[looper] < 0.94f && widest[looper] > 1.04f, $"{lowest[looper]} high, {widest[looper]} wide");
             Assert.Equal(Vector3.Zero, looper.Node.LocalPosition);
         });
     }
