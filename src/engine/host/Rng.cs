@@ -3,10 +3,10 @@ namespace Engine;
 /// <summary>The game's one source of chance. The same seed and the same input repeat a game exactly.</summary>
 public static class Rng
 {
-    private static Random _random = new();
+    private static Chance _chance = new();
 
     /// <summary>A number in 0..1, both ends included.</summary>
-    public static float Value => _random.Next((1 << 24) + 1) / (float)(1 << 24);
+    public static float Value => _chance.Value;
 
     public static Vector3 InsideUnitSphere
     {
@@ -20,11 +20,11 @@ public static class Rng
         }
     }
 
-    public static void Seed(int seed) => _random = new Random(seed);
+    public static void Seed(int seed) => _chance = new Chance(seed);
 
     /// <summary>A whole number in [min, max); an empty range gives <paramref name="min"/>.</summary>
-    public static int Range(int min, int max) => max <= min ? min : _random.Next(min, max);
+    public static int Range(int min, int max) => _chance.Range(min, max);
 
     /// <summary>A number between the two ends, both included.</summary>
-    public static float Range(float min, float max) => float.Lerp(min, max, Value);
+    public static float Range(float min, float max) => _chance.Range(min, max);
 }

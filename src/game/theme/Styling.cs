@@ -29,6 +29,14 @@ public static class Styling
         public T Rocking(float degrees = 6, float period = 1.6f) =>
             element.With(new IdleMotion((node, time) => node.Tilted(degrees * Wave(time, period))));
 
+        /// <summary>Pops up each time it is shown, as a label that has just come true.</summary>
+        public T PopsWhenShown()
+        {
+            var pop = new Clip(Dialog.DefaultShowTransitionClipName)
+                .Scale(element.Node, (0, 0.5f), (0.3f, 1f, Ease.OutBack));
+            return element.With(new ClipPlayer(pop) { InRealTime = true }).With(new AnimationResetHook());
+        }
+
         /// <summary>Floats up and down by a share of its height. Not for a direct child of a row or column.</summary>
         public T Bobbing(float share = 0.05f, float period = 1.8f) => element.With(
             new IdleMotion((node, time) => node.Pivot = node.Pivot with { Y = 0.5f + share * Wave(time, period) }));

@@ -21,6 +21,22 @@ public sealed class LootboxTests : GameRun
     }
 
     [Fact]
+    public void TheShadowDarkensAsTheChestFallsOntoItAndClearsAsItBursts()
+    {
+        BootToHome(SaveAt(6));
+        var shadow = Box.LootboxEnvironment.Node.FindNamed("Shadow")!.Get<SpriteRenderer>()!;
+        Assert.Equal(0, shadow.Color.A, 0.01f);
+
+        Game.LootController.OpenLootbox(1, Game.LootController.DefaultChance, grandChest: false, giveGems: false);
+        AwaitCards();
+        Assert.Equal(0.35f, shadow.Color.A, 0.01f);
+
+        OpenEveryCard();
+        Run(0.5f);
+        Assert.Equal(0, shadow.Color.A, 0.01f);
+    }
+
+    [Fact]
     public void EachPressPopsTheNextCardAndTheLastBurstsTheChestAndPaysTheGemsOnce()
     {
         BootToHome(SaveAt(6, gems: 20));

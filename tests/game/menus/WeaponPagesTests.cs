@@ -105,6 +105,28 @@ public sealed class WeaponPagesTests : GameRun
     }
 
     [Fact]
+    public void TheEquippedBadgePopsUpEachTimeTheCardIsLifted()
+    {
+        BootToHome(SaveAt(16, coins: 0));
+        WeaponSystem.UnlockWeapon(Swordfish, SourceType.Free, "test", showDialog: false, debug: true);
+        WeaponSystem.EquipWeaponToSlot(0, Swordfish);
+        OpenScreen();
+        var badge = Options.EquippedTextObject;
+        foreach (int lift in (int[])[1, 2])
+        {
+            if (Options.Node.IsActive)
+                this.Click(Options);
+            Screen.ScrollView.Offset = 0;
+            Step();
+            this.Click(Card(Swordfish).Node.FindBelow<Button>()!);
+            Assert.True(badge.IsActive);
+            Assert.True(badge.LocalScale.X < 0.8f, $"Lift {lift}: the badge is at {badge.LocalScale.X}");
+            Run(0.5f);
+            Assert.Equal(1, badge.LocalScale.X, 0.001f);
+        }
+    }
+
+    [Fact]
     public void PagesWrapAroundAndLeavingDuringASlideGivesTheArrowsBack()
     {
         BootToHome(SaveAt(16));

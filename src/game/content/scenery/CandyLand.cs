@@ -107,26 +107,26 @@ internal static class CandyLand
         [
             [
                 new Prop(PinkCupcake, -7, Back + 3).Fixed(), new Prop(PinkPop, -2, Back).Moving(PropMotion.Swaying(5)),
-                new Prop(Cane, 2.5f, 11), new Prop(Gumdrops, 6, 10.5f), new Prop(LemonCupcake, 10, Back + 2).Fixed(),
+                new Prop(Cane, 2.5f, 11), new Prop(Gumdrops, 6, 10.5f).Wobbling(0.7f), new Prop(LemonCupcake, 10, Back + 2).Fixed(),
             ],
             [
-                new Prop(MintPop, -6, Back).Moving(PropMotion.Swaying(4, 2.8f)), new Prop(Gumdrops, -9.5f, 10.5f),
+                new Prop(MintPop, -6, Back).Moving(PropMotion.Swaying(4, 2.8f)), new Prop(Gumdrops, -9.5f, 10.5f).Wobbling(0.85f),
                 new Prop(MintCupcake, 4.5f, Back + 3).Fixed(), new Prop(SunPop, 8.5f, Back).Moving(PropMotion.Swaying(5, 2.2f)),
-                new Prop(Gumdrop(Pink), 0.5f, 10),
+                new Prop(Gumdrop(Pink), 0.5f, 10).Wobbling(0.62f),
             ],
             [
                 new Prop(LemonCupcake, -9, Back + 2).Fixed(), new Prop(Cane, -4, 11), new Prop(PinkPop, 1.5f, Back)
                     .Moving(PropMotion.Swaying(4, 2.6f)),
-                new Prop(PinkCupcake, 7.5f, Back + 3).Fixed(), new Prop(Gumdrops, 3.8f, 10.5f),
+                new Prop(PinkCupcake, 7.5f, Back + 3).Fixed(), new Prop(Gumdrops, 3.8f, 10.5f).Wobbling(0.78f),
             ],
             [
                 new Prop(SunPop, -7.5f, Back).Moving(PropMotion.Swaying(5)), new Prop(MintCupcake, -3.5f, Back + 3).Fixed(),
-                new Prop(Gumdrop(Lime), 2.6f, 10), new Prop(MintPop, 6, Back).Moving(PropMotion.Swaying(4, 3)),
+                new Prop(Gumdrop(Lime), 2.6f, 10).Wobbling(0.9f), new Prop(MintPop, 6, Back).Moving(PropMotion.Swaying(4, 3)),
                 new Prop(Cane, 10, 11),
             ],
         ],
-        Start = (new Prop(Gumdrops, -4.2f, 10.5f), new Prop(CaneArch, -4.2f, 10)),
-        End = (new Prop(Gumdrop(Sky), 3.5f, 10), new Prop(CakeCastle, 3.8f, Back)),
+        Start = (new Prop(Gumdrops, -4.2f, 10.5f).Wobbling(0.66f), new Prop(CaneArch, -4.2f, 10)),
+        End = (new Prop(Gumdrop(Sky), 3.5f, 10).Wobbling(0.74f), new Prop(CakeCastle, 3.8f, Back)),
         Distance = [new Prop(Hills, 0, 70)],
         Clouds =
         [

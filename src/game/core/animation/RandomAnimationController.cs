@@ -5,6 +5,9 @@ public sealed class RandomAnimationController : Component
 {
     private const string IdleState = "Idle";
 
+    // Its own, so that how the bystanders idle never changes how a game goes.
+    private static readonly Chance Chance = new(seed: 5);
+
     public required Animator TargetAnimatorController { get; init; }
 
     public string AnimationFloatName { get; init; } = "";
@@ -26,7 +29,7 @@ public sealed class RandomAnimationController : Component
 
     // Copies that stand side by side must not idle in step.
     protected override void OnStart() => TargetAnimatorController.Play(
-        IdleState, progress: Rng.Range(0, TargetAnimatorController.CurrentMotion.Length));
+        IdleState, progress: Chance.Range(0, TargetAnimatorController.CurrentMotion.Length));
 
     protected override void OnUpdate()
     {
@@ -36,13 +39,13 @@ public sealed class RandomAnimationController : Component
 
         PassedIntervalTime = 0;
         ChangeAnimation(TargetAnimatorController);
-        ChosenTimeInterval = Rng.Range(ChangeInterval.Min, ChangeInterval.Max);
+        ChosenTimeInterval = Chance.Range(ChangeInterval.Min, ChangeInterval.Max);
     }
 
     private void ChangeAnimation(Animator animator)
     {
         if (animator.HasFloat(AnimationFloatName))
-            animator.SetFloat(AnimationFloatName, Rng.Range(0, MaximumAnimationValue + 1));
+            animator.SetFloat(AnimationFloatName, Chance.Range(0, MaximumAnimationValue + 1));
         if (!BirdRandomiser)
             animator.SetTrigger(AnimationTriggerName);
     }

@@ -25,7 +25,7 @@ public static class LoadoutCardLayout
         var actions = Box(
                 Button("weapon_equip").Sized(240, 100).Named("Equip").Out(out var equip),
                 buy,
-                Badge(Label("weapon_equipped", TextSize.Small), Palette.Green).OutNode(out var equipped))
+                Badge(Label("weapon_equipped", TextSize.Small), Palette.Green).PopsWhenShown().OutNode(out var equipped))
             .Sized(240, 100).At(0, -Size.Y * OptionsScale / 2 - 50);
         var info = IconButton(Icons.Info, Tone.Neutral, 84).Named("Info")
             .At(Size.X * OptionsScale / 2 - 10, Size.Y * OptionsScale / 2 - 10);

@@ -31,7 +31,7 @@ public static class WeaponCardLayout
                 unlockHolder,
                 Button(Tone.Reward, Icon(Icons.Upgrade, 52), Readout("", TextSize.Body).Out(out var upgradeText))
                     .Sized(240, 100).Named("Upgrade").Out(out var upgrade),
-                Badge(Label("weapon_equipped", TextSize.Small), Palette.Green).OutNode(out var equipped))
+                Badge(Label("weapon_equipped", TextSize.Small), Palette.Green).PopsWhenShown().OutNode(out var equipped))
             .Sized(240, 100).At(0, -Size.Y * OptionsScale / 2 - 50);
         var info = IconButton(Icons.Info, Tone.Neutral, 84).Named("Info").At(Size.X * OptionsScale / 2 - 10, Size.Y * OptionsScale / 2 - 10)
             .OnClick((WeaponCardOptions options) => options.WeaponInfoClicked());

@@ -37,7 +37,7 @@ public static class VaultLayout
         var spark = TreasureEffects.Sparkles();
         var door = new VaultDoor();
         var entrance = VaultRoom.Entrance(door, DoorAt, DoorRadius);
-        var flyIn = FlyIn(camera.Node, door, chests, keys, goal.Node)
+        var flyIn = FlyIn(camera.Node, door, keys, goal.Node)
             .Active(entrance, (0, true), (1.2f, false));
         var root = new Node("Vault").Hidden().Holding(camera.Node, VaultRoom.Build(), entrance, keys, goal.Node, spark.Node);
         foreach (var chest in chests)
@@ -60,7 +60,7 @@ public static class VaultLayout
             RewardProgress = goal,
             Sounds = TreasureSounds.Build(),
         });
-        flyIn.Event(FlyInSeconds, vault.ShineChests);
+        Cues(root, flyIn, chests, vault);
         root.OnLayer(Layers.Vault);
         return vault;
     }
@@ -144,24 +144,34 @@ public static class VaultLayout
 
     /// <summary>
     /// The door swings open and the view swoops through it into the room (after which the door, behind the view, is
-    /// put away); the goal springs up, the chests drop one by
-    /// one, and then the keys.
+    /// put away); the goal springs up, the chests drop one by one on their cues, and then the keys.
     /// </summary>
-    private static Clip FlyIn(Node camera, VaultDoor door, VaultChestbox[] chests, Node keys, Node goal)
-    {
-        var clip = door.Opening(new Clip("FlyIn"), 0, away: true)
-            .Position(camera, (0, CameraFrom), (ViewMoves, CameraFrom), (1.15f, CameraAt, Ease.OutCubic))
-            .Rotation(camera, (0, AtTheDoor), (ViewMoves, AtTheDoor), (1.15f, Facing(CameraAt), Ease.OutCubic))
-            .Scale(goal, (0, 0f), (0.8f, 0f), (1.1f, 1f, Ease.OutBack))
-            .Scale(keys, (0, 0f), (1.2f, 0f), (1.4f, 1f, Ease.OutBack))
-            .Lasting(FlyInSeconds);
-        int[] order = [1, 0, 2, 4, 3, 5];
-        foreach (var (step, index) in order.Index())
-        {
-            var chest = chests[index];
-            clip.Event(0.72f + 0.08f * step, () => chest.FallDown());
-        }
+    private static Clip FlyIn(Node camera, VaultDoor door, Node keys, Node goal) => door.Opening(new Clip("FlyIn"), 0, away: true)
+        .Position(camera, (0, CameraFrom), (ViewMoves, CameraFrom), (1.15f, CameraAt, Ease.OutCubic))
+        .Rotation(camera, (0, AtTheDoor), (ViewMoves, AtTheDoor), (1.15f, Facing(CameraAt), Ease.OutCubic))
+        .Scale(goal, (0, 0f), (0.8f, 0f), (1.1f, 1f, Ease.OutBack))
+        .Scale(keys, (0, 0f), (1.2f, 0f), (1.4f, 1f, Ease.OutBack))
+        .Lasting(FlyInSeconds);
 
-        return clip;
+    /// <summary>
+    /// The fly-in's cues, by number: the chests drop one by one, the middle of each row first, and when the view has
+    /// landed they shine.
+    /// </summary>
+    private static void Cues(Node root, Clip flyIn, VaultChestbox[] chests, Vault vault)
+    {
+        int[] order = [1, 0, 2, 4, 3, 5];
+        var cues = root.Add(new AnimationEventsManager
+        {
+            Events =
+            [
+                .. order.Select(index => Cue($"{chests[index].Node.Name} drops", chests[index].FallDown)),
+                Cue("The chests shine", vault.ShineChests),
+            ],
+        });
+        foreach (int step in Enumerable.Range(0, cues.Events.Length))
+            flyIn.Event(step < order.Length ? 0.72f + 0.08f * step : FlyInSeconds, () => cues.InvokeEvent(step));
     }
+
+    private static AnimationEventsManager.Event Cue(string name, Action action) =>
+        new() { Name = name, EventType = AnimationEventsManager.Event.Type.Action, Action = action };
 }

@@ -128,6 +128,58 @@ public sealed class BackdropTests : GameRun
     }
 
     [Fact]
+    public void TheSwayingPropsIdleOutOfStepAndTheJellySquashesOnTheSpot()
+    {
+        BootToHome(SaveAt(35));
+        var candy = Backdrop.environments[3].environment!;
+        Run(0.5f);
+
+        var idlers = candy.FindAllBelow<RandomAnimationController>(true).Select(idler => idler.TargetAnimatorController).ToList();
+        Assert.NotEmpty(idlers);
+        var twins = idlers.GroupBy(animator => animator.CurrentMotion.Length).Where(group => group.Count() > 1).ToList();
+        Assert.NotEmpty(twins);
+        Assert.All(twins, group => Assert.True(
+            group.Select(animator => MathF.Round(animator.Progress % 1, 2)).Distinct().Count() > 1,
+            $"The props that sway for {group.Key} s sway in step"));
+
+        var jelly = candy.FindAllBelow<BlendShapeLooper>(true).ToList();
+        Assert.NotEmpty(jelly);
+        var (lowest, widest) = (jelly.ToDictionary(looper => looper, _ => 1f), jelly.ToDictionary(looper => looper, _ => 1f));
+        for (float time = 0; time < 2; time += 1 / 60f, Step())
+        {
+            foreach (var looper in jelly)
+            {
+                lowest[looper] = MathF.Min(lowest[looper], looper.Node.LocalScale.Y);
+                widest[looper] = MathF.Max(widest[looper], looper.Node.LocalScale.X);
+            }
+        }
+
+        // Each squashes to a little over 93% of its height, spreading as it goes, and stays on its spot.
+        Assert.All(jelly, looper =>
+        {
+            Assert.True(lowest[looper] < 0.94f && widest[looper] > 1.04f, $"{lowest[looper]} high, {widest[looper]} wide");
+            Assert.Equal(Vector3.Zero, looper.Node.LocalPosition);
+        });
+    }
+
+    [Fact]
+    public void TheTumbleweedShedsChaffThatGoesWhereverItHops()
+    {
+        BootToHome(SaveAt(45));
+        var desert = Backdrop.environments[4].environment!;
+        var weed = desert.FindBelow<Tumbleweed>(true)!.Node;
+        var chaff = desert.FindBelow<CloneTransform>(true)!;
+        Assert.Same(weed, chaff.Target);
+
+        foreach (float seconds in (float[])[0.5f, 1.5f])
+        {
+            Run(seconds);
+            Assert.True(Vector3.Distance(weed.Position, chaff.Node.Position) < 0.25f, $"{chaff.Node.Position} is off {weed.Position}");
+            Assert.True(chaff.Node.Get<ParticleSystem>()!.IsPlaying);
+        }
+    }
+
+    [Fact]
     public void WhileThePlayerRunsInTheGroundOfEveryEnvironmentReachesTheBottomOfTheScreen()
     {
         foreach (int environment in Enumerable.Range(0, Sceneries.All.Count))

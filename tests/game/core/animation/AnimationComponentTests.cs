@@ -64,6 +64,34 @@ public sealed class AnimationComponentTests : GameRun
         Assert.Equal((true, false), (_clips.IsPlaying, useless.IsAlive()));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBystanderPicksEveryWholeValueUpToItsMostTriggersUnlessABirdAndLeavesTheGamesChanceAlone(bool bird)
+    {
+        var idle = new Still();
+        var animator = new Animator(new AnimatorController(new AnimatorLayer(new AnimatorState("Idle", "Pick", [idle, idle, idle, idle]))));
+        Rng.Seed(9);
+        float next = Rng.Value;
+        Rng.Seed(9);
+        Stage.Add(new Node().With(animator, new RandomAnimationController
+        {
+            TargetAnimatorController = animator,
+            AnimationFloatName = "Pick",
+            AnimationTriggerName = "Next",
+            MaximumAnimationValue = 3,
+            BirdRandomiser = bird,
+        }));
+
+        HashSet<float> picks = [];
+        for (int frame = 0; frame < 200; frame++, Step())
+            picks.Add(animator.GetFloat("Pick"));
+
+        Assert.Equal(new float[] { 0, 1, 2, 3 }, picks.Order().ToArray());
+        Assert.Equal(!bird, animator.GetBool("Next"));
+        Assert.Equal(next, Rng.Value);
+    }
+
     [Fact]
     public void ChannelsStartAfterTheirDelayAndLoopOrEndAsSet()
     {
@@ -121,5 +149,12 @@ public sealed class AnimationComponentTests : GameRun
         public int Rings { get; private set; }
 
         public void Ring() => Rings++;
+    }
+
+    private sealed class Still() : Motion("Idle", 1, loops: true, [])
+    {
+        public override void Sample(float time, Span<BonePose> bones, Node node)
+        {
+        }
     }
 }

@@ -28,6 +28,21 @@ public sealed class TestSceneTests : GameRun
     }
 
     [Fact]
+    public void APressOnTheFrameworkScenesHintCallsEventZeroAndBouncesIt()
+    {
+        Boot(firstScene: FrameworkScene.Name);
+        Run(1);
+        var hint = Stage.Find<Selectable>()!;
+        Assert.DoesNotContain("Event0 called", Logged.Infos);
+
+        this.Click(hint);
+        Assert.Contains("Event0 called", Logged.Infos);
+        Assert.True(hint.Node.LocalScale.X < 0.9f);
+        Run(0.5f);
+        Assert.Equal(1, hint.Node.LocalScale.X, 0.01f);
+    }
+
+    [Fact]
     public void PrototypeFoodIsSelectedByAPressAndByTheHeldPointerAndOnceOnly()
     {
         Boot(firstScene: PrototypeScene.Name);

@@ -83,6 +83,30 @@ public sealed class VaultRoomTests : GameRun
         Assert.Equal(Balance.Config.GrantedVaultKeys, vault.Keys.Count(key => !key.InUse));
     }
 
+    [Fact]
+    public void TheFlyInsNumberedCuesDropTheChestsMiddleOfEachRowFirstAndThenShineThem()
+    {
+        Boot(firstScene: LunchPunch.Scenes.VaultScene.Name);
+        Run(3);
+        var vault = Roster<Camera>.All[0].Node.Parent!.Get<Vault>()!;
+        var cues = vault.Node.Get<AnimationEventsManager>()!;
+        Assert.Equal(vault.Chestboxes.Length + 1, cues.Events.Length);
+
+        PressKey(Key.Space);
+        List<int> dropped = [];
+        float shine = vault.ChestShineFloat;
+        RunUntil(() =>
+        {
+            dropped.AddRange(vault.Chestboxes.Index()
+                .Where(chest => chest.Item.Anim.Animation.IsPlayingClip(chest.Item.ClipFallDown.Name) && !dropped.Contains(chest.Index))
+                .Select(chest => chest.Index));
+            return vault.Interactive;
+        });
+
+        Assert.Equal([1, 0, 2, 4, 3, 5], dropped);
+        Assert.NotEqual(shine, vault.ChestShineFloat);
+    }
+
     private void VisitWithSixKeys(string configuration, Action ready)
     {
         var save = SaveAt(2);
