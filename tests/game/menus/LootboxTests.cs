@@ -68,6 +68,23 @@ public sealed class LootboxTests : GameRun
     }
 
     [Fact]
+    public void AnExtraGemsAdThatIsRefusedPaysThePlainGemsAndCloses()
+    {
+        BootToHome(SaveAt(6, gems: 20), """{"phone":{"rewarded_available":false}}""");
+        Game.LootController.OpenSimpleLootbox();
+        AwaitCards();
+        OpenEveryCard();
+        Run(Balance.Config.LootboxRewardTimer + 0.6f);
+
+        // The button asks for an ad itself, so it is the dialog that is asked here.
+        Box.ClaimExtraGemsReward();
+        Run(1.5f);
+
+        Assert.Equal(23, CurrencySystem.Gems);
+        Assert.False(Box.Node.IsActive);
+    }
+
+    [Fact]
     public void QuittingBeforeTheClaimKeepsTheCardsAndTheBonus()
     {
         BootToHome(SaveAt(6, coins: 10));
