@@ -12,6 +12,7 @@ public sealed class LootboxTests : GameRun
         Game.LootController.OnLootAcquired += loot => opened = loot;
         Game.LootController.OpenLootbox(3, Game.LootController.DefaultChance, grandChest: false, giveGems: true);
         AwaitCards();
+        Assert.DoesNotContain(Tracked, tracked => tracked is { Name: "screen" } && tracked["screen"] == Box.Node.Name);
         int kinds = opened!.Value.Weapons.Count;
         Assert.Equal((1, kinds), (Box.NextCardIndex, Box.Loot.Count));
         Assert.Equal(Enumerable.Range(0, 4).Select(i => i < kinds), Box.EndCardPositions.Select(rest => rest.IsActive));
