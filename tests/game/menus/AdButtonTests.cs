@@ -81,6 +81,24 @@ public sealed class AdButtonTests : GameRun
         Assert.Equal(offers + 2, Offers());
     }
 
-    private int Offers() =>
-        Tracked.Count(tracked => tracked is { Name: "rewarded_offer" } && tracked["place"] == "ad_rewarded_free_upgrade");
+    [Fact]
+    public void TheEarnedOutfitsClaimReportsItsOfferAndWaitsForAnAd()
+    {
+        WinALevelThatEarnsAnOutfit();
+        Step();
+        Assert.Equal(1, Offers("ad_rewarded_claim_outfit"));
+
+        var claim = Assert.IsType<ButtonAdClaimOutfit>(Dialogs.DialogClaimOutfit.ClaimButton);
+        AdsRunOut = true;
+        Run(1.05f);
+        Assert.Equal((false, true), (claim.WidgetAd!.GroupReady.IsActive, claim.WidgetAd.GroupWaiting.IsActive));
+        int ads = AdsShown.Count;
+        this.Click(claim);
+        Run(0.5f);
+        Assert.Equal(ads, AdsShown.Count);
+        Assert.True(IsShown(Dialogs.DialogClaimOutfit));
+    }
+
+    private int Offers(string place = "ad_rewarded_free_upgrade") =>
+        Tracked.Count(tracked => tracked is { Name: "rewarded_offer" } && tracked["place"] == place);
 }

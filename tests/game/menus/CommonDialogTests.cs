@@ -55,6 +55,22 @@ public sealed class CommonDialogTests : GameRun
     }
 
     [Fact]
+    public void TheQuestionStartsClosedEvenWhereItWasLeftOpen()
+    {
+        var question = YesNoLayout.Build();
+        question.Node.SetActive(true);
+        List<int> results = [];
+        question.OnDialogClose = results.Add;
+
+        Stage.Add(Canvas.Create("UI").With(new WidgetManager()).Holding(question));
+        Run(1);
+
+        Assert.Equal([0], results);
+        Assert.False(question.Node.ActiveSelf);
+        Assert.Same(question, DialogYesNo.Global);
+    }
+
+    [Fact]
     public void AQuestionIsAnsweredYesAtOnceWithoutShowingIt()
     {
         BootToHome(SaveAt(1));

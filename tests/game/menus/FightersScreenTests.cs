@@ -77,6 +77,31 @@ public sealed class FightersScreenTests : GameRun
         Assert.Equal(Skin(0).TheSkin, Character.PlayerCharacter!.CharacterCustomisation.SkinThemes);
     }
 
+    [Theory]
+    [InlineData("close button")]
+    [InlineData("tab")]
+    [InlineData("Back")]
+    public void EveryWayOutGivesTheHomeScreenBackAndTheEquippedOutfitOnTheFighter(string way)
+    {
+        BootToHome(SaveAt(6));
+        OpenScreen();
+        ClickCard(ShownPage.OutfitCards[2]);
+        Assert.NotEqual(Skin(0).TheSkin, Character.PlayerCharacter!.CharacterCustomisation.SkinThemes);
+
+        if (way == "close button")
+            this.Click(Screen.Node.FindNamed("Close")!);
+        else if (way == "tab")
+            PressTab(DialogNavigation.FightersTab);
+        else
+            PressKey(Key.Escape);
+        Run(1);
+
+        Assert.Equal([Dialogs.DialogNavigation, Dialogs.DialogIntro], Dialog.ActiveDialogs);
+        Assert.True(IsShown(Dialogs.DialogIntro));
+        Assert.Equal(DialogNavigation.NoTab, Dialogs.DialogNavigation.SelectedTab);
+        Assert.Equal(Skin(0).TheSkin, Character.PlayerCharacter!.CharacterCustomisation.SkinThemes);
+    }
+
     [Fact]
     public void AWonOutfitIsMarkedUntilItsCardIsTappedWhichWearsItAndTheCardKeepsItsSize()
     {

@@ -124,6 +124,12 @@ public sealed class FirstLevelsJourneyTests : GameRun
             return true;
         }
 
+        if (Phone.Display.Overlay?.Node.FindNamed("notice_ok") is { } notice && Press(notice, "the store's notice"))
+        {
+            Run(Reaction);
+            return true;
+        }
+
         var popUps = Dialog.ActiveDialogs.Where(IsShown).Where(dialog => dialog is not (DialogIntro or DialogNavigation or DialogTutorial));
         foreach (var dialog in popUps.Reverse())
         {
@@ -148,7 +154,7 @@ public sealed class FirstLevelsJourneyTests : GameRun
         DialogWeaponUnlocked weapon => Press(weapon.Button.Node, nameof(DialogWeaponUnlocked)),
         DialogLootbox box => Press(box.ChestButton.Node, "box") || Press(box.NoThanksButton.Node, "box taken"),
         DialogLoadout loadout => IsStarterReady ? UnlockTheStarter(loadout.Weapons) : Press(Tab(DialogNavigation.LoadoutTab), "leave the loadout"),
-        DialogMissions missions => ClaimAMission(missions) || Press(Tab(DialogNavigation.MissionsTab), "leave the missions"),
+        DialogMissions missions => ClaimAMission(missions) || Press(missions.PrimaryCloseButton, "leave the missions"),
         _ => dialog.Node.FindBelow<Button>() is { } button && Press(button.Node, dialog.Node.Name),
     };
 

@@ -41,13 +41,29 @@ public sealed class HomePopUpTests : GameRun
         FinishAd();
         AwaitShown(Dialogs.DialogMissions);
         Assert.True(Game.ShownMissionsFirstTime);
-        Assert.Equal(DialogNavigation.MissionsTab, Dialogs.DialogNavigation.SelectedTab);
+        Assert.Equal(DialogNavigation.NoTab, Dialogs.DialogNavigation.SelectedTab);
 
         Run(1);
-        this.Click(Dialogs.DialogNavigation.NavigationButtons[DialogNavigation.MissionsTab].Node.FindBelow<Button>()!);
+        this.Click(Dialogs.DialogMissions.PrimaryCloseButton);
         Run(1);
         Dialogs.DialogIntro.Open();
         Run(1);
         Assert.False(Dialogs.DialogMissions.Node.IsActive);
+    }
+
+    [Fact]
+    public void NewMissionsAreOpenedAsTheHomeScreenOpensAndTheTabBarComesUpWithNoTabSelected()
+    {
+        BootToHome(SaveAt(6));
+        MissionSystem.NewMissionsGenerated = true;
+
+        Dialogs.DialogIntro.Open();
+        Run(1);
+
+        Assert.True(IsShown(Dialogs.DialogMissions));
+        Assert.Equal(DialogNavigation.NoTab, Dialogs.DialogNavigation.SelectedTab);
+        this.Click(Dialogs.DialogMissions.PrimaryCloseButton);
+        Run(1);
+        Assert.True(Dialogs.DialogIntro.IsDialogIntroFocused());
     }
 }

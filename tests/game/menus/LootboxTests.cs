@@ -44,6 +44,7 @@ public sealed class LootboxTests : GameRun
         Game.LootController.OnLootAcquired += loot => opened = loot;
         Game.LootController.OpenLootbox(3, Game.LootController.DefaultChance, grandChest: false, giveGems: true);
         AwaitCards();
+        Assert.DoesNotContain(Tracked, tracked => tracked is { Name: "screen" } && tracked["screen"] == Box.Node.Name);
         int kinds = opened!.Value.Weapons.Count;
         Assert.Equal((1, kinds), (Box.NextCardIndex, Box.Loot.Count));
         Assert.Equal(Enumerable.Range(0, 4).Select(i => i < kinds), Box.EndCardPositions.Select(rest => rest.IsActive));
@@ -97,6 +98,23 @@ public sealed class LootboxTests : GameRun
         Assert.Equal(gems, CurrencySystem.Gems);
         Assert.False(Box.Node.IsActive);
         Assert.Single(Tracked, tracked => tracked is { Name: "hard_income" });
+    }
+
+    [Fact]
+    public void AnExtraGemsAdThatIsRefusedPaysThePlainGemsAndCloses()
+    {
+        BootToHome(SaveAt(6, gems: 20), """{"phone":{"rewarded_available":false}}""");
+        Game.LootController.OpenSimpleLootbox();
+        AwaitCards();
+        OpenEveryCard();
+        Run(Balance.Config.LootboxRewardTimer + 0.6f);
+
+        // The button asks for an ad itself, so it is the dialog that is asked here.
+        Box.ClaimExtraGemsReward();
+        Run(1.5f);
+
+        Assert.Equal(23, CurrencySystem.Gems);
+        Assert.False(Box.Node.IsActive);
     }
 
     [Fact]

@@ -83,6 +83,34 @@ public sealed class MissionsScreenTests : GameRun
         Assert.True(Missions.PrimaryCloseButton.ActiveSelf && Missions.PrimaryCloseButtonBottom.ActiveSelf);
     }
 
+    [Fact]
+    public void TheStarterIsShownWhenTheMissionsCloseBackHomeAndNotBehindTheWonDialog()
+    {
+        BootToHome(SaveAt(6), """{"game_settings":{"EnableMissionUI":1}}""");
+        WeaponSystem.IncreaseWeaponCards(WeaponSystem.StarterWeaponId, 100);
+        StartLevel();
+        Flow.WinInstantly();
+        AwaitShown(Missions);
+
+        this.Click(Missions.SecondaryCloseButton.Get<Button>()!);
+        AwaitShown(Dialogs.DialogGameWon);
+        Run(1);
+        Assert.False(Dialogs.DialogLoadout.Node.IsActive);
+        Dialogs.DialogGameWon.Close();
+        RunUntil(() => Ad is not null || Dialog.ActiveDialogs.Contains(Dialogs.DialogIntro), what: "the way home");
+        if (Ad is not null)
+            FinishAd();
+        AwaitHome();
+        Assert.False(Dialogs.DialogLoadout.Node.IsActive);
+
+        Dialogs.DialogNavigation.MissionsButtonPressed(DialogNavigation.MissionsTab);
+        Run(1);
+        this.Click(Missions.PrimaryCloseButton);
+        Run(1);
+        Assert.True(IsShown(Dialogs.DialogLoadout));
+        Assert.Equal(WeaponSystem.StarterWeaponId, WeaponCard.LastClickedID);
+    }
+
     private void OpenMissions(bool tab = true)
     {
         if (tab)

@@ -53,6 +53,22 @@ public sealed class OfflineCoinsTests : GameRun
         Assert.Equal(("480", "40"), (paid["amount"], paid["total"]));
     }
 
+    [Fact]
+    public void AnAdThatIsRefusedLeavesThePlainClaimWorking()
+    {
+        OpenWithWaiting(480, """{"phone":{"rewarded_available":false}}""");
+
+        // The button asks for an ad itself, so it is the dialog that is asked here.
+        Offline.OnButtonClaimMultiplied();
+        Run(0.5f);
+        Assert.Empty(AdsShown);
+        Press("Claim");
+        Run(1);
+
+        Assert.Equal((520, 0), (CurrencySystem.Coins, CurrencySystem.TimeoutCoins));
+        Assert.True(IsShown(Dialogs.DialogIntro));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -67,11 +83,11 @@ public sealed class OfflineCoinsTests : GameRun
         Assert.True(Generator.View.ButtonClaim!.IsActive);
     }
 
-    private void OpenWithWaiting(int coins)
+    private void OpenWithWaiting(int coins, string? configuration = null)
     {
         var save = SaveAt(8, coins: 40);
         (save.LevelCritical, save.CachedCoins) = (5, coins);
-        BootToHome(save);
+        BootToHome(save, configuration);
         this.Click(Generator.View.ButtonClaim!);
         AwaitShown(Offline);
     }

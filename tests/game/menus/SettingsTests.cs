@@ -89,7 +89,11 @@ public sealed class SettingsTests : GameRun
         this.Click(rateUs.Node.FindNamed(way)!);
         Run(1);
 
-        Assert.Equal(way == "Rate", PagesBrowsed.Count == 1);
+        // The store's own app, which the phone stands in for with its notice.
+        Assert.Empty(PagesBrowsed);
+        string[] noticed = Phone.Display.Overlay?.Node.FindAllBelow<Text>().Select(text => text.Value).ToArray() ?? [];
+        Assert.Equal(way == "Rate", noticed.Contains("market://details?id=games.lunchpunch"));
+        Phone.Display.Overlay?.Close();
         Assert.True(Phone.Display.IsBannerShown);
         Assert.True(Gear.IsActive);
 

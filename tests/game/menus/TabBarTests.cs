@@ -53,6 +53,37 @@ public sealed class TabBarTests : GameRun
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATabThatTheLevelFlowOpensGivesNoHomeScreenBackAndTheBarClosesItOnTheWayHome(bool back)
+    {
+        BootToHome(SaveAt(4));
+        StartLevel();
+        Flow.WinInstantly();
+        AwaitShown(Dialogs.DialogGameWon);
+        Bar.NavigateTo(Dialogs.DialogLoadout);
+        Run(1);
+
+        if (back)
+        {
+            PressKey(Key.Escape);
+            Run(1);
+            Assert.False(Dialogs.DialogLoadout.Node.IsActive || Dialogs.DialogIntro.Node.IsActive);
+            Assert.True(IsShown(Dialogs.DialogGameWon));
+        }
+
+        Dialogs.DialogGameWon.Close();
+        RunUntil(() => Ad is not null || Dialog.ActiveDialogs.Contains(Dialogs.DialogIntro), what: "the way home");
+        if (Ad is not null)
+            FinishAd();
+        AwaitHome();
+
+        Assert.Equal([Bar, Dialogs.DialogIntro], Dialog.ActiveDialogs);
+        Assert.False(Dialogs.DialogLoadout.Node.IsActive);
+        Assert.True(Dialogs.DialogIntro.IsDialogIntroFocused());
+    }
+
+    [Theory]
     [InlineData(1, "LEVEL 2", false, "LEVEL 4")]
     [InlineData(2, "Equipment", true, "LEVEL 4")]
     [InlineData(3, "Equipment", true, "Missions")]

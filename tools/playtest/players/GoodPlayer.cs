@@ -55,6 +55,10 @@ internal sealed partial class GoodPlayer(GameRun run, InputLog inputs)
         if (run.Ad is { } ad)
             return Press(ad.FinishButton, "the ad's finish", AdWatched);
 
+        // The phone's word that it would have gone to the store, as after rating the game.
+        if (run.Phone.Display.Overlay?.Node.FindNamed("notice_ok") is { } notice)
+            return Press(notice, "the store's notice");
+
         // The newest pop-up may be drawn below an older one, whose answer then comes first.
         var popUps = Dialog.ActiveDialogs.Where(IsPopUp).Reverse().ToList();
         if (popUps.Count > 0)
@@ -93,7 +97,7 @@ internal sealed partial class GoodPlayer(GameRun run, InputLog inputs)
             ?? Press(tipJar.Node.FindNamed("Claim")!, "the tip jar"),
         DialogMissions { InWinSequence: true } missions => ClaimAMission(missions)
             ?? Press(missions.SecondaryCloseButton, "go on from the missions"),
-        DialogMissions missions => ClaimAMission(missions) ?? LeaveTab(),
+        DialogMissions missions => ClaimAMission(missions) ?? LeaveTab() ?? Press(missions.PrimaryCloseButton, "close the missions"),
         DialogLoadout loadout => TendWeapons(loadout.Weapons) ?? LeaveTab(),
         DialogFighters => LeaveTab(),
         _ => FirstButton(dialog),

@@ -14,7 +14,12 @@ public sealed class DialogYesNo : Dialog
     /// <summary>What every purchase for gems asks first. Its button already names the price, so the answer is yes.</summary>
     public static void OpenQuestion(string question, Action? yesAction, Action? noAction) => yesAction?.Invoke();
 
-    public override void ConstructWidget() => Global = this;
+    /// <summary>Starts closed, however it was left.</summary>
+    public override void ConstructWidget()
+    {
+        Global = this;
+        Close(0);
+    }
 
     public void PressYes() => OnYes();
 

@@ -22,6 +22,7 @@ public static class FightersLayout
         var list = ScrollList(FighterPage.Width + 40, ListHeight, holder);
         var frame = Sheet(
             Ribbon(Readout("", TextSize.Title).Out(out var name), Tone.Premium).Sized(660, 170).At(Alignment.UpperCenter, 0, -250),
+            CloseButton().OnClick((DialogFighters screen) => screen.CloseFightersTab()).At(Alignment.UpperRight, -84, -200),
             IconButton(Icons.ArrowLeft).Named("Previous").At(Alignment.LowerCenter, -430, ArrowsY).Out(out var previous)
                 .OnClick((DialogFighters screen) => screen.PreviousPagePressed()),
             IconButton(Icons.ArrowRight).Named("Next").At(Alignment.LowerCenter, 430, ArrowsY).Out(out var next)

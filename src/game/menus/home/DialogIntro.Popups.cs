@@ -29,7 +29,11 @@ public sealed partial class DialogIntro
         HideCrossPromo();
     }
 
-    protected override void OnClose() => HideCrossPromo();
+    protected override void OnClose()
+    {
+        IsOpen = false;
+        HideCrossPromo();
+    }
 
     /// <summary>Opens the most pressing pop-up, if any. The others wait for a later visit.</summary>
     private static void OpenDialogIfNeeded()

@@ -21,6 +21,9 @@ public sealed partial class DialogIntro : Dialog
     /// <summary>What greets a new player in place of the map and the cards.</summary>
     public required Node Welcome { get; init; }
 
+    /// <summary>Opened and not yet closed, though a tab may have taken its place.</summary>
+    public bool IsOpen { get; private set; }
+
     private static MainReferencer.DialogHolder Dialogs => MainReferencer.Dialogs;
 
     public override void ConstructWidget() => CurrencySystem.OnCoinChange += CoinsChanged;
@@ -57,24 +60,22 @@ public sealed partial class DialogIntro : Dialog
 
     protected override void OnOpen()
     {
+        IsOpen = true;
         foreach (var holder in UpgradeGroup)
             holder.SetActive(Game.TutorialPassed && CurrencySystem.Coins > 0);
         UpdateUpgradeButtons();
         _playPulse ??= ButtonPlay.TweenScale(PlayPulseScale, PlayPulseSeconds).Eased(Ease.OutBack).Looped(type: LoopType.Yoyo);
         WidgetLevelMap.UpgradeMapInfo();
-        Welcome.SetActive(!Game.TutorialPassed);
-        RaycastBlock.SetActive(Game.TutorialPassed);
-
-        // Opening the bar clears its selection, so it goes before anything that may pick a tab.
-        if (Game.TutorialPassed)
-            Dialogs.DialogNavigation.Open();
-        else
-            Dialogs.DialogNavigation.Close();
-
         OpenDialogIfNeeded();
         UpdateView();
         if (MissionSystem.NewMissionsGenerated && Game.TutorialPassed)
             com.tween.DelayedAction(SettleSeconds, Dialogs.DialogMissions.SetMissionsDialogVisuals);
+        Welcome.SetActive(!Game.TutorialPassed);
+        RaycastBlock.SetActive(Game.TutorialPassed);
+        if (Game.TutorialPassed)
+            Dialogs.DialogNavigation.Open();
+        else
+            Dialogs.DialogNavigation.Close();
         com.tween.DelayedAction(SettleSeconds, TryShowCrossPromo);
     }
 

@@ -79,30 +79,19 @@ public sealed partial class DialogLootbox
             CurrencySystem.AddGems(extraGems);
     }
 
-    /// <summary>An ad that is not watched to its end pays the plain bonus.</summary>
+    /// <summary>
+    /// An ad that is not watched to its end pays the plain bonus, and so does one that is refused: it never answers,
+    /// and the dialog closes only through a claim.
+    /// </summary>
     public void ClaimExtraGemsReward()
     {
         if (_claimed || _adUnderWay)
             return;
 
+        // Marked first, since an ad may answer before it returns.
         _adUnderWay = true;
-        App.ShowRewardedAd(QelKitApp.AD_REWARDED_EXTRA_LOOTBOX_GEMS, rewarded =>
-        {
-            _adUnderWay = false;
-            if (_claimed)
-                return;
-
-            MainReferencer.Dialogs.DialogMissions.SetLastChestClaimable(false);
-            if (!rewarded)
-            {
-                ClaimReward();
-                return;
-            }
-
-            _claimed = true;
-            ReceiveGems(ExtraGems);
-            Finish();
-        });
+        if (!App.ShowRewardedAd(QelKitApp.AD_REWARDED_EXTRA_LOOTBOX_GEMS, ExtraGemsAdAnswered))
+            ExtraGemsAdAnswered(false);
     }
 
     public void EnableWeaponDialogOpening(bool enable) => CanRedirectToWeaponDialog = enable;
@@ -135,6 +124,24 @@ public sealed partial class DialogLootbox
 
         weapons.NavigateToPage(page);
         weapons.Pages[page].WeaponCards.Find(card => card.Id == weaponId)?.CardClicked();
+    }
+
+    private void ExtraGemsAdAnswered(bool rewarded)
+    {
+        _adUnderWay = false;
+        if (_claimed)
+            return;
+
+        MainReferencer.Dialogs.DialogMissions.SetLastChestClaimable(false);
+        if (!rewarded)
+        {
+            ClaimReward();
+            return;
+        }
+
+        _claimed = true;
+        ReceiveGems(ExtraGems);
+        Finish();
     }
 
     private void Finish()

@@ -182,7 +182,6 @@ public sealed partial class DialogLootbox : Dialog
         ResetLootbox();
         The.Sounds.uiClaimOpen?.Play();
         The.Sounds.UiOverlayMuffleIn();
-        AnalyticsManager.RegisterDialogOpened(Node.Name);
     }
 
     protected override void OnClose()

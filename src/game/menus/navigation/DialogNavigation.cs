@@ -34,6 +34,9 @@ public sealed class DialogNavigation : Dialog
 
     public int SelectedTab { get; private set; } = NoTab;
 
+    /// <summary>The tab that the home screen was hidden for, which brings it back as it closes.</summary>
+    public Dialog? TabInHomesPlace { get; private set; }
+
     /// <summary>The home screen, which a tab takes the place of.</summary>
     private DialogIntro IntroDialog { get; set; } = null!;
 
@@ -56,43 +59,61 @@ public sealed class DialogNavigation : Dialog
         SetNewWeaponsIndicator();
     }
 
+    /// <summary>
+    /// Opens a tab and closes the others. Only the tab buttons select a tab; the tab screens select their own.
+    /// </summary>
     public void NavigateTo(Dialog targetDialog)
     {
+        // The level flow may lead to a tab while the home screen is gone, and then it has no place to give back.
+        TabInHomesPlace = IntroDialog.IsOpen ? targetDialog : null;
         IntroDialog.Hide();
         foreach (var (_, dialog) in Dialogs)
         {
             if (dialog == targetDialog)
-                dialog.Open(onClose: TabClosed);
+                dialog.Open(onClose: result => TabClosed(dialog, result));
             else
                 dialog.Close(ReplacedByOtherTab);
         }
-
-        // Last, because a tab clears the selection as it closes.
-        SetButtonsSelection(Array.Find(Dialogs, tab => tab.Dialog == targetDialog).Index);
     }
 
+    // Selected last, because a tab clears the selection as it closes.
     public void MissionsButtonPressed(int index)
     {
         if (index == SelectedTab)
+        {
             Registry.DialogMissions.Close();
+        }
         else if (MissionSystem.IsMissionsUnlocked())
+        {
             NavigateTo(Registry.DialogMissions);
+            SetButtonsSelection(index);
+        }
     }
 
     public void WeaponsButtonPressed(int index)
     {
         if (index == SelectedTab)
+        {
             Registry.DialogLoadout.Close();
+        }
         else if (AreWeaponsUnlocked)
+        {
             ShouldOpenSpecificPage();
+            SetButtonsSelection(index);
+        }
     }
 
     public void FightersButtonPressed(int index)
     {
         if (index == SelectedTab)
+        {
             Registry.DialogFighters.Close();
+        }
         else
+        {
             NavigateTo(Registry.DialogFighters);
+            SetButtonsSelection(index);
+        }
     }
 
     /// <summary>Opens the weapons, at the page of one that can be unlocked or upgraded if there is such a one.</summary>
@@ -147,8 +168,18 @@ public sealed class DialogNavigation : Dialog
 
     protected override void OnStart() => RefreshTabItemsIndications();
 
+    /// <summary>
+    /// A tab that the level flow left open has no home screen to give back, and would stay over it with no tab
+    /// selected.
+    /// </summary>
     protected override void OnOpen()
     {
+        foreach (var (_, tab) in Dialogs)
+        {
+            if (tab != TabInHomesPlace && ActiveDialogs.Contains(tab))
+                tab.Close();
+        }
+
         RefreshTabItemsIndications();
         SetButtonsSelection(NoTab);
     }
@@ -157,12 +188,19 @@ public sealed class DialogNavigation : Dialog
         unlocked ? QelKit.getLocalizedString(key) : LevelCaption.Numbered(unlockLevel);
 
     // Shown and not opened, so that coming back from a tab brings up no pop-ups.
-    private void TabClosed(int result)
+    private void TabClosed(Dialog tab, int result)
     {
+        if (result == ReplacedByOtherTab)
+            return;
+
+        bool givesHomeBack = tab == TabInHomesPlace;
+        if (givesHomeBack)
+            TabInHomesPlace = null;
         if (result != 0)
             return;
 
         SetButtonsSelection(NoTab);
-        IntroDialog.Show();
+        if (givesHomeBack)
+            IntroDialog.Show();
     }
 }

@@ -33,13 +33,17 @@ public sealed class DialogOfflineCoins : Dialog
         if (_claimed || _adUnderWay)
             return;
 
+        // Marked first, since an ad may answer before it returns. A refused one never answers, and leaves both
+        // claims to the player.
         _adUnderWay = true;
-        App.ShowRewardedAd(QelKitApp.AD_REWARD_COIN_GENERATOR, rewarded =>
+        bool asked = App.ShowRewardedAd(QelKitApp.AD_REWARD_COIN_GENERATOR, rewarded =>
         {
             _adUnderWay = false;
             if (rewarded && !_claimed)
                 ClaimAward(CurrencySystem.TimeoutCoins * Multiplier, rewardClaim: true);
         });
+        if (!asked)
+            _adUnderWay = false;
     }
 
     public void ClaimAward(int coins, bool rewardClaim)

@@ -3,6 +3,8 @@ namespace LunchPunch.Menus;
 /// <summary>Asks the player to rate the game in the app store.</summary>
 public sealed class DialogRateUs : Dialog
 {
+    private const string StorePage = "market://details?id=";
+
     public static event Action OnRateUsShown = () => { };
 
     /// <summary>Counts as asked from now on, whether or not the player rates.</summary>
@@ -14,9 +16,10 @@ public sealed class DialogRateUs : Dialog
         Game.RateUsClicked = true;
     }
 
+    /// <summary>The device takes the player to the game's page in its store app.</summary>
     public void RateButtonPressed()
     {
-        RateUsLink.OpenLink();
+        Device.OpenUrl($"{StorePage}{Host.Identifier}");
         Close();
     }
 

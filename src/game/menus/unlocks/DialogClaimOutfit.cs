@@ -6,7 +6,6 @@ namespace LunchPunch.Menus;
 /// </summary>
 public sealed class DialogClaimOutfit : Dialog
 {
-    private const string AdPlace = "ad_rewarded_claim_outfit";
     private const int Accepted = 1;
     private const float RefusalFadeSeconds = 1;
 
@@ -72,7 +71,7 @@ public sealed class DialogClaimOutfit : Dialog
     private void ClaimPressed()
     {
         if (!_answered)
-            App.ShowRewardedAd(AdPlace, watched => Answer(watched ? ClaimIt : LoseIt));
+            App.ShowRewardedAd(QelKitApp.AD_REWARD_CLAIM_OUTFIT, watched => Answer(watched ? ClaimIt : LoseIt));
     }
 
     private void OnNoClicked() => Answer(Claimable ? LoseIt : () => Close());

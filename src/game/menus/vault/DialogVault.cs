@@ -48,10 +48,10 @@ public sealed class DialogVault : Dialog
 
     protected override void OnOpen()
     {
-        NoThanksText = ExitButton.FindBelow<Text>(includeInactive: true);
         EnableRewardAd(Vault.GetFreeKey() is null);
         MainManager.Inst.HealthBarController.HideHealthBars(leavePlayerBar: false);
         MainReferencer.Dialogs.DialogNavigation.Close(0);
+        NoThanksText = ExitButton.FindBelow<Text>(includeInactive: true);
         AnalyticsManager.RegisterDialogOpened(Node.Name);
     }
 }

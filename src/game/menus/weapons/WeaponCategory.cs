@@ -172,14 +172,19 @@ public sealed partial class WeaponCategory : Widget
     private void WeaponCanLevelUp(SavedWeapon weapon) =>
         ShowKatanaOnLootboxClose = weapon.WeaponID == 1 && !weapon.IsUnlocked;
 
-    /// <summary>The first weapon that the player can unlock is shown as soon as the missions close.</summary>
+    /// <summary>
+    /// The first weapon that the player can unlock is shown as soon as the missions close back to the home screen.
+    /// Inside the level-won sequence the loadout would open behind the won dialog, so it waits for a later close.
+    /// </summary>
     private void MissionsClosed()
     {
-        if (!ShowKatanaOnLootboxClose)
+        var dialogs = MainReferencer.Dialogs;
+        bool backHome = dialogs.DialogMissions.Result == 0
+            && dialogs.DialogNavigation.TabInHomesPlace == dialogs.DialogMissions;
+        if (!ShowKatanaOnLootboxClose || !backHome)
             return;
 
         ShowKatanaOnLootboxClose = false;
-        var dialogs = MainReferencer.Dialogs;
         com.tween.DelayedAction(0.1f, () =>
         {
             dialogs.DialogNavigation.NavigateTo(dialogs.DialogLoadout);

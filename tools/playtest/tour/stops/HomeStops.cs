@@ -81,6 +81,12 @@ internal sealed class HomeStops : TourStops
         Run(1);
         Shot("won-outfit-offer");
 
+        SystemDev.Inst!.ForceRewardAdsUnavalaible = true;
+        Run(1.1f);
+        Shot("won-outfit-no-ad");
+        SystemDev.Inst.ForceRewardAdsUnavalaible = false;
+        Run(1.1f);
+
         this.Click(Dialogs.DialogClaimOutfit.ClaimButton);
         FinishAd();
         RunUntil(() => IsShown(Dialogs.DialogGameWon));

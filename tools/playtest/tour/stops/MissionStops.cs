@@ -63,7 +63,7 @@ internal sealed class MissionStops : TourStops
 
     private void OpenMissions()
     {
-        Dialogs.DialogNavigation.NavigateTo(Dialogs.DialogMissions);
+        Dialogs.DialogNavigation.MissionsButtonPressed(DialogNavigation.MissionsTab);
         Run(1.5f);
     }
 }
