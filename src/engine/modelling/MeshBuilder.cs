@@ -13,7 +13,7 @@ namespace Engine.Modelling;
 /// </summary>
 public sealed partial record MeshBuilder
 {
-    private readonly MeshBuffer _buffer = new();
+    private MeshBuffer Buffer { get; init; } = new();
 
     /// <summary>Each shape is drawn once for each of these.</summary>
     private Placement[] Placements { get; init; } = [new(Matrix4x4.Identity)];
@@ -33,7 +33,10 @@ public sealed partial record MeshBuilder
     public static Mesh BuildInCentimetres(Action<MeshBuilder> draw) => Build(pen => draw(pen.Scaled(0.01f)));
 
     /// <summary>All that has been drawn by this pen and by those related to it.</summary>
-    public Mesh ToMesh() => _buffer.ToMesh();
+    public Mesh ToMesh() => Buffer.ToMesh();
+
+    /// <summary>The same pen, drawing from here on into the mesh of another.</summary>
+    public MeshBuilder DrawingInto(MeshBuilder mesh) => this with { Buffer = mesh.Buffer };
 
     /// <summary>Lets a bone carry what is drawn. The pen stays where it is in the resting model.</summary>
     public MeshBuilder On(Bone bone) => Placed(place => place with { Bone = bone });
@@ -128,7 +131,7 @@ public sealed partial record MeshBuilder
         foreach (var pattern in Finish.Patterns)
             pattern(surface);
         foreach (var place in Placements)
-            _buffer.Add(surface, place, Finish);
+            Buffer.Add(surface, place, Finish);
         return this;
     }
 

@@ -62,6 +62,21 @@ public class MeshBuilderTests
     }
 
     [Fact]
+    public void A_pen_drawing_into_another_mesh_keeps_its_place_and_leaves_its_own_mesh_alone()
+    {
+        var (head, lids) = (new MeshBuilder().Mirrored().At(5, 0, 0), new MeshBuilder());
+
+        head.Ball(1);
+        head.DrawingInto(lids).At(0, 3, 0).Ball(0.5f);
+
+        var (own, other) = (head.ToMesh(), lids.ToMesh());
+        Assert.Equal(1, own.Max.Y, 0.05f);
+        Assert.Equal(-6, own.Min.X, 0.05f);
+        Assert.Equal(2.5f, other.Min.Y, 0.05f);
+        Assert.Equal(-5.5f, other.Min.X, 0.05f);
+    }
+
+    [Fact]
     public void Only_what_can_never_be_seen_is_left_out()
     {
         Bone arm = new(1, "Arm", null, Vector3.Zero);

@@ -6,6 +6,10 @@ namespace LunchPunch.Content;
 public static class FighterLayout
 {
     private const float ChestHeight = 1.4f;
+    private const float BlinkSeconds = 0.13f;
+
+    private static readonly float[] BlinkPeriods = [3.9f, 5.3f, 4.6f];
+    private static int _blinkersBuilt;
 
     /// <summary>A fighter for either side, in no scene yet.</summary>
     public static Character Build() => Build(onDisplay: false);
@@ -19,7 +23,11 @@ public static class FighterLayout
         var visuals = root.AddChild(new Node("Visuals"));
         var model = visuals.AddChild(new Node("Model"));
         var bones = FighterRig.Skeleton.BuildNodes(model);
-        var looks = new CharacterCustomisation { Body = Dress(model, bones, onDisplay), BlockSkinChoice = onDisplay };
+        var looks = new CharacterCustomisation
+        {
+            Body = Dress(model, bones, shadowless: onDisplay, blinks: true),
+            BlockSkinChoice = onDisplay,
+        };
         Node At(Bone bone, Vector3 place) => bones[bone.Index].AddChild(new Node("Anchor") { LocalPosition = place });
         Node Fist(Bone forearm) => At(forearm, FighterRig.FistPoint);
 
@@ -67,10 +75,15 @@ public static class FighterLayout
         return fighter;
     }
 
-    private static BodyMeshes Dress(Node model, Node[] bones, bool shadowless = false)
+    private static BodyMeshes Dress(Node model, Node[] bones, bool shadowless = false, bool blinks = false)
     {
         MeshRenderer Part(string name) =>
             model.AddChild(new Node(name)).Add(new MeshRenderer().BoundTo(FighterRig.Skeleton, bones));
+
+        var lids = Part("Eyelids");
+        lids.Node.Add(new Blinking { Renderer = lids });
+        if (blinks)
+            lids.Node.Add(Blinks(lids));
 
         if (!shadowless)
             bones[FighterRig.Hips.Index].Add(new BlobShadow(0.85f));
@@ -81,7 +94,21 @@ public static class FighterLayout
             LegMesh = Part("Legs"),
             HandsMesh = Part("Hands"),
             HatMesh = Part("Hat"),
+            EyelidsMesh = lids,
         };
+    }
+
+    /// <summary>
+    /// Shuts the eyes for a moment every few seconds. Each new fighter takes the next pace, so that the two of a fight
+    /// never blink together.
+    /// </summary>
+    private static ClipPlayer Blinks(MeshRenderer lids)
+    {
+        float period = BlinkPeriods[_blinkersBuilt++ % BlinkPeriods.Length];
+        var blink = new Clip("Blink", WrapMode.Loop)
+            .Event(period - BlinkSeconds, () => lids.IsEnabled = true)
+            .Event(period, () => lids.IsEnabled = false);
+        return new ClipPlayer(blink) { PlayOnEnable = true };
     }
 
     private static CharacterAnimations CueReceiver(Node visuals) => new()

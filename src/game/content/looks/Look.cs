@@ -46,7 +46,7 @@ public sealed class Look
 
     public override string ToString() => _name;
 
-    private (Mesh, Mesh, Mesh, Mesh) Model()
+    private (Mesh, Mesh, Mesh, Mesh, Mesh) Model()
     {
         var figure = new Figure(_physique, _skin);
         _dress(figure);

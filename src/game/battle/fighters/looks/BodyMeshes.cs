@@ -11,6 +11,9 @@ public sealed class BodyMeshes
 
     public required MeshRenderer HandsMesh { get; init; }
 
+    /// <summary>The eyes closed: off from the start, and shown now and then for a blink.</summary>
+    public required MeshRenderer EyelidsMesh { get; init; }
+
     /// <summary>Hair or a hat that can be swapped. It is empty for a look that has its own in the head.</summary>
     public required MeshRenderer HatMesh { get; init; }
 
@@ -18,7 +21,10 @@ public sealed class BodyMeshes
     public Node[] FaceMeshes { get; init; } = [];
 
     public IEnumerable<(MeshRenderer Part, Mesh? Mesh)> PartsOf(SkinThemes skin) =>
-        [(TorsoMesh, skin.torso), (HeadMesh, skin.head), (LegMesh, skin.legs), (HandsMesh, skin.hands)];
+    [
+        (TorsoMesh, skin.torso), (HeadMesh, skin.head), (LegMesh, skin.legs), (HandsMesh, skin.hands),
+        (EyelidsMesh, skin.eyelids),
+    ];
 
     public void ShowFace(int eyes, int face)
     {

@@ -1,9 +1,9 @@
 namespace LunchPunch.Battle;
 
 /// <summary>The look of an outfit or an enemy. Its meshes are made on first use.</summary>
-public sealed class SkinThemes(Func<(Mesh Torso, Mesh Head, Mesh Hands, Mesh Legs)> build)
+public sealed class SkinThemes(Func<(Mesh Torso, Mesh Head, Mesh Hands, Mesh Legs, Mesh Eyelids)> build)
 {
-    private readonly Lazy<(Mesh Torso, Mesh Head, Mesh Hands, Mesh Legs)> _meshes = new(build);
+    private readonly Lazy<(Mesh Torso, Mesh Head, Mesh Hands, Mesh Legs, Mesh Eyelids)> _meshes = new(build);
 
     /// <summary>The text key of its name.</summary>
     public string skinName { get; init; } = "";
@@ -18,6 +18,9 @@ public sealed class SkinThemes(Func<(Mesh Torso, Mesh Head, Mesh Hands, Mesh Leg
     public Mesh hands => _meshes.Value.Hands;
 
     public Mesh legs => _meshes.Value.Legs;
+
+    /// <summary>The eyes closed, which a fighter shows only for a blink.</summary>
+    public Mesh eyelids => _meshes.Value.Eyelids;
 
     /// <summary>Which of the fighter's face objects shows as its eyes, besides what the head mesh has.</summary>
     public int eyes { get; init; }

@@ -40,14 +40,24 @@ internal sealed partial class Figure
         Lidded(pupil, iris, gaze.Lid + 1 - 2 * gaze.Slant).Spot(gaze.Iris, gaze.Iris * 1.2f);
         Lidded(pupil.At(0, 0, 0.4f), Ink, gaze.Lid + 1 - 2 * gaze.Slant).Spot(gaze.Iris * 0.62f, gaze.Iris * 0.78f);
         pupil.At(gaze.Iris * 0.35f, MathF.Min(3, gaze.Lid - 2), 0.9f).Paint(White).Spot(2.1f, 2.1f);
+        Lids(gaze);
         return Brows(gaze, brows, browWeight);
 
         MeshBuilder Lidded(MeshBuilder pen, int rgb, float lid) =>
             pen.Paint(rgb).Cut(p => p.Y - lid - p.X * gaze.Slant);
-
-        static Vector3 Bulge(Vector3 p) =>
-            p with { Z = p.Z + EyeBulge * (1 - (p.XY / new Vector2(EyeWidth, EyeHeight)).LengthSquared()) };
     }
+
+    /// <summary>Skin over the whole eye, in the ink outline, with the lashes' line drooping across it.</summary>
+    private void Lids(Gaze gaze)
+    {
+        var lid = EyePlaces.DrawingInto(_lids).Glowing(0.3f).Warped(Bulge).At(0, 0, 3.4f);
+        lid.Paint(_skin).Cut(p => p.Y - gaze.Lid - InkLine * 0.4f - p.X * gaze.Slant)
+            .Spot(EyeWidth + InkLine * 0.4f, EyeHeight + InkLine * 0.4f);
+        lid.At(0, -2, 0.5f).Paint(Ink).Tube((-EyeWidth, 1, 0, 1.2f), (0, -2.5f, 0, 1.6f), (EyeWidth, 1, 0, 1.2f));
+    }
+
+    private static Vector3 Bulge(Vector3 p) =>
+        p with { Z = p.Z + EyeBulge * (1 - (p.XY / new Vector2(EyeWidth, EyeHeight)).LengthSquared()) };
 
     public Figure Brows(Gaze gaze, int rgb, float weight) => Wearing(EyePlaces.At(0, gaze.Brow, 3).Outlined(0.3f)
         .Paint(rgb).Tube(

@@ -20,6 +20,9 @@ internal sealed partial class Figure
     private readonly Physique _physique;
     private readonly int _skin;
 
+    // Closed eyelids, kept apart from the head so that the fighter can show them for a blink.
+    private readonly MeshBuilder _lids = Fresh();
+
     public Figure(Physique physique, int skin)
     {
         (_physique, _skin) = (physique, skin);
@@ -68,8 +71,8 @@ internal sealed partial class Figure
 
     private MeshBuilder Trunk => Chest.Scaled(1, 1, Physique.Flatness);
 
-    public (Mesh Torso, Mesh Head, Mesh Hands, Mesh Legs) ToMeshes() =>
-        (Chest.ToMesh(), Head.ToMesh(), Shoulders.ToMesh(), Hips.ToMesh());
+    public (Mesh Torso, Mesh Head, Mesh Hands, Mesh Legs, Mesh Eyelids) ToMeshes() =>
+        (Chest.ToMesh(), Head.ToMesh(), Shoulders.ToMesh(), Hips.ToMesh(), _lids.ToMesh());
 
     // A fighter's pieces are small: coarser than the world's shapes, they still look round, and two fighters with a
     // pet are most of what a fight draws.
