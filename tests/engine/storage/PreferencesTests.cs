@@ -20,6 +20,7 @@ public sealed class PreferencesTests : EngineRun
 
             bool saved = TryStartAndSave(faulty, "new");
             faulty.CutPower();
+            Assert.DoesNotContain(disk.List(), name => name.EndsWith(".tmp", StringComparison.Ordinal));
 
             Start(disk);
             Assert.Equal(saved ? "new new" : "old old", Stored);

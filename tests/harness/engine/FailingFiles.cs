@@ -1,9 +1,9 @@
 using Engine.Storage;
 
-namespace Engine.Tests.Storage;
+namespace LunchPunch.Harness;
 
 /// <summary>A disk on which one operation fails, half done, and which can lose whatever was not synced.</summary>
-internal sealed class FailingFiles(MemoryFiles disk, int failingOperation) : IFileStore
+public sealed class FailingFiles(MemoryFiles disk, int failingOperation) : IFileStore
 {
     private readonly HashSet<string> _unsynced = [];
     private int _operations;
@@ -47,7 +47,11 @@ internal sealed class FailingFiles(MemoryFiles disk, int failingOperation) : IFi
             _unsynced.Add(newName);
     }
 
-    public void Delete(string name) => Working().Delete(name);
+    public void Delete(string name)
+    {
+        Working().Delete(name);
+        _unsynced.Remove(name);
+    }
 
     private MemoryFiles Working() => _operations++ == failingOperation ? throw new IOException("Disk fault") : disk;
 }
