@@ -46,7 +46,7 @@ public static class Preferences
         {
             byte[] bytes = Encoding.UTF8.GetBytes(RecordJson.Write(Values));
             if (_soundFile is not null)
-                DataFolder.Store.Write(BackupName, _soundFile);
+                DataFolder.WriteBytes(BackupName, _soundFile);
             DataFolder.WriteBytes(FileName, bytes);
             (_soundFile, _changed) = (bytes, false);
             EngineLog.Info($"Saved {FileName}, fingerprint {Fingerprint(bytes)}");

@@ -21,6 +21,8 @@ public sealed class PreferencesTests : EngineRun
             bool saved = TryStartAndSave(faulty, "new");
             faulty.CutPower();
             Assert.DoesNotContain(disk.List(), name => name.EndsWith(".tmp", StringComparison.Ordinal));
+            string[] backups = startsDamaged ? ["old old"] : ["older older", "old old"];
+            Assert.Contains(Alone(disk.Read(Preferences.BackupName)), backups);
 
             Start(disk);
             Assert.Equal(saved ? "new new" : "old old", Stored);
@@ -107,6 +109,15 @@ public sealed class PreferencesTests : EngineRun
         foreach (string value in saves)
             Save(value);
         return disk;
+    }
+
+    /// <summary>What a file holds, as the only one in its folder.</summary>
+    private static string Alone(byte[] file)
+    {
+        var folder = new MemoryFiles();
+        folder.Write(Preferences.FileName, file);
+        Start(folder);
+        return Stored;
     }
 
     private static void Start(IFileStore store)
