@@ -16,6 +16,7 @@ public static class Preferences
     // What the main file holds, if that is sound. The backup is only ever rewritten from this, so that one of the
     // two files is sound at every moment.
     private static byte[]? _soundFile;
+    private static bool _backupFailureTold;
 
     private static Dictionary<string, string> Values => _values ??= ReadBest();
 
@@ -45,8 +46,7 @@ public static class Preferences
         try
         {
             byte[] bytes = Encoding.UTF8.GetBytes(RecordJson.Write(Values));
-            if (_soundFile is not null)
-                DataFolder.WriteBytes(BackupName, _soundFile);
+            KeepLastGoodCopy();
             DataFolder.WriteBytes(FileName, bytes);
             (_soundFile, _changed) = (bytes, false);
             EngineLog.Info($"Saved {FileName}, fingerprint {Fingerprint(bytes)}");
@@ -71,6 +71,28 @@ public static class Preferences
         foreach (byte b in bytes)
             hash = (hash ^ b) * Prime;
         return hash.ToString("X16", CultureInfo.InvariantCulture);
+    }
+
+    // A copy that cannot be kept must not cost the save itself, and is told of once rather than at every save.
+    private static void KeepLastGoodCopy()
+    {
+        if (_soundFile is null)
+            return;
+
+        try
+        {
+            DataFolder.WriteBytes(BackupName, _soundFile);
+        }
+        catch (IOException exception)
+        {
+            if (!_backupFailureTold)
+            {
+                EngineLog.Warning($"Could not keep the last good copy {DataFolder.PathOf(BackupName)}, "
+                    + $"so the saves go on without it: {exception.Message}");
+            }
+
+            _backupFailureTold = true;
+        }
     }
 
     private static Dictionary<string, string> ReadBest()

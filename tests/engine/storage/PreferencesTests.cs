@@ -60,7 +60,8 @@ public sealed class PreferencesTests : EngineRun
     public void TheFlushAfterAFailedOneStoresItsChanges()
     {
         var disk = DiskWith("old");
-        DataFolder.Store = new FailingFiles(disk, failingOperation: 1);
+        // The save itself fails, after the backup has been written.
+        DataFolder.Store = new FailingFiles(disk, failingOperation: 4);
 
         Assert.False(Save("new"));
         Assert.True(Preferences.Flush());
@@ -86,6 +87,27 @@ public sealed class PreferencesTests : EngineRun
         folder.Delete(recursive: true);
 
         Assert.Equal(Text, Preferences.GetString("a"));
+    }
+
+    [Fact]
+    public void ABackupThatCannotBeWrittenNeverStopsTheSaveAndIsToldOnce()
+    {
+        var folder = Directory.CreateTempSubdirectory("lunch-punch-");
+        Directory.CreateDirectory(Path.Combine(folder.FullName, Preferences.BackupName));
+        using (var files = DiskFiles.Claim(folder.FullName))
+        {
+            Start(files);
+            Assert.True(Save("old") && Save("new") && Save("newer"));
+        }
+
+        using (var files = DiskFiles.Claim(folder.FullName))
+            Start(files);
+        string[] left = [.. folder.GetFiles().Select(file => file.Name)];
+        folder.Delete(recursive: true);
+
+        Assert.Equal("newer newer", Stored);
+        Assert.Single(Logged.Warnings, warning => warning.Contains(Preferences.BackupName, StringComparison.Ordinal));
+        Assert.Equal([Preferences.FileName, "running.lock"], left.Order(StringComparer.Ordinal));
     }
 
     [Theory]
