@@ -51,7 +51,8 @@ public static class Preferences
             (_soundFile, _changed) = (bytes, false);
             EngineLog.Info($"Saved {FileName}, fingerprint {Fingerprint(bytes)}");
         }
-        catch (IOException exception)
+        // The JSON writer refuses, with an ArgumentException, a text too long for it: that too is a save that failed.
+        catch (Exception exception) when (exception is IOException or ArgumentException)
         {
             EngineLog.Error($"Could not save {DataFolder.PathOf(FileName)}: {exception.Message}");
         }

@@ -72,6 +72,21 @@ public sealed class PreferencesTests : EngineRun
     }
 
     [Fact]
+    public void ATextTooLongToWriteIsAFailedSaveAndTheGameGoesOn()
+    {
+        var disk = DiskWith("old");
+        Preferences.SetString("b", new string('x', 170_000_000));
+
+        Assert.False(Preferences.Flush());
+        Assert.Equal(1, Logged.TakeError("Could not save"));
+
+        Preferences.SetString("b", "new");
+        Assert.True(Preferences.Flush());
+        Start(disk);
+        Assert.Equal("old new", Stored);
+    }
+
+    [Fact]
     public void ARealFolderKeepsAnyTextAndHasOneOwner()
     {
         const string Text = "{\"quote\": \"\\\"\"}\n\0 ünï 🍕";
