@@ -39,7 +39,11 @@ public static class DataFolder
 
     public static byte[] ReadBytes(string name) => Store.Read(Checked(name));
 
-    public static string ReadText(string name) => Encoding.UTF8.GetString(ReadBytes(name));
+    public static string ReadText(string name) => TextOf(ReadBytes(name));
+
+    /// <summary>A file's bytes as UTF-8 text, without the byte-order mark that some editors put before it.</summary>
+    public static string TextOf(ReadOnlySpan<byte> bytes) =>
+        Encoding.UTF8.GetString(bytes.StartsWith(Encoding.UTF8.Preamble) ? bytes[Encoding.UTF8.Preamble.Length..] : bytes);
 
     /// <summary>
     /// Whatever fails on the way, the file is left wholly old or wholly new, and the draft goes with the failure: on a

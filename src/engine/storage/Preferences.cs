@@ -121,7 +121,7 @@ public static class Preferences
     {
         try
         {
-            var values = RecordJson.Read<Dictionary<string, string>>(Encoding.UTF8.GetString(bytes));
+            var values = RecordJson.Read<Dictionary<string, string>>(DataFolder.TextOf(bytes));
             return values?.ContainsValue(null!) == false ? values : null;
         }
         catch (JsonException)

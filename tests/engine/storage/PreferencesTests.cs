@@ -1,3 +1,4 @@
+using System.Text;
 using Engine.Storage;
 
 namespace Engine.Tests.Storage;
@@ -54,6 +55,18 @@ public sealed class PreferencesTests : EngineRun
                 Assert.Equal(damaged, disk.Read("preferences.damaged"));
             }
         }
+    }
+
+    [Fact]
+    public void ASaveThatBeginsWithAByteOrderMarkIsRead()
+    {
+        var disk = DiskWith("old", "new");
+        disk.Write(Preferences.FileName, [.. Encoding.UTF8.Preamble, .. disk.Read(Preferences.FileName)]);
+
+        Start(disk);
+
+        Assert.Equal("new new", Stored);
+        Assert.Empty(Logged.Warnings);
     }
 
     [Fact]
