@@ -99,10 +99,9 @@ public static class Preferences
     private static Dictionary<string, string> ReadBest()
     {
         _soundFile = null;
-        if (!DataFolder.Exists(FileName))
+        if (ReadIfThere(FileName) is not { } bytes)
             return [];
 
-        byte[] bytes = DataFolder.ReadBytes(FileName);
         if (Parse(bytes) is { } values)
         {
             _soundFile = bytes;
@@ -115,6 +114,24 @@ public static class Preferences
         string outcome = backup is null ? "Starting afresh" : "Going on from the last good copy";
         EngineLog.Warning($"The saved data is damaged. {outcome}; the damaged file is {DataFolder.PathOf(copy)}.");
         return backup ?? [];
+    }
+
+    /// <returns>Null when there is no such file.</returns>
+    /// <exception cref="IOException">The name is taken by something that cannot be read, such as a folder.</exception>
+    private static byte[]? ReadIfThere(string name)
+    {
+        try
+        {
+            return DataFolder.ReadBytes(name);
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
+        catch (IOException exception)
+        {
+            throw new IOException($"{name} cannot be read: {exception.Message}", exception);
+        }
     }
 
     private static Dictionary<string, string>? Parse(byte[] bytes)
