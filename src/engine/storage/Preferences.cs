@@ -100,7 +100,7 @@ public static class Preferences
     {
         _soundFile = null;
         if (ReadIfThere(FileName) is not { } bytes)
-            return [];
+            return FromBackupAlone();
 
         if (Parse(bytes) is { } values)
         {
@@ -108,12 +108,36 @@ public static class Preferences
             return values;
         }
 
-        var backup = DataFolder.Exists(BackupName) ? Parse(DataFolder.ReadBytes(BackupName)) : null;
+        var backup = ReadBackup();
         string copy = DataFolder.FreeName("preferences.damaged");
         DataFolder.WriteBytes(copy, bytes);
         string outcome = backup is null ? "Starting afresh" : "Going on from the last good copy";
         EngineLog.Warning($"The saved data is damaged. {outcome}; the damaged file is {DataFolder.PathOf(copy)}.");
         return backup ?? [];
+    }
+
+    // A save that has gone while its copy stayed is no wish to start afresh: that takes deleting both.
+    private static Dictionary<string, string> FromBackupAlone()
+    {
+        if (ReadBackup() is not { } backup)
+            return [];
+
+        EngineLog.Warning($"The save {DataFolder.PathOf(FileName)} is missing. Going on from the last good copy, "
+            + $"{DataFolder.PathOf(BackupName)}; to start afresh, delete both.");
+        return backup;
+    }
+
+    // The copy is only ever a way out, so one that cannot be read counts as none.
+    private static Dictionary<string, string>? ReadBackup()
+    {
+        try
+        {
+            return ReadIfThere(BackupName) is { } bytes ? Parse(bytes) : null;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
     }
 
     /// <returns>Null when there is no such file.</returns>
