@@ -36,6 +36,15 @@ public static class Preferences
 
     public static void DeleteKey(string key) => _changed |= Values.Remove(key);
 
+    /// <summary>The key's text in the last good copy, the file as it was before the last save; null without one.</summary>
+    public static string? GetBackupString(string key) => ReadBackup()?.GetValueOrDefault(key);
+
+    /// <summary>
+    /// Tells that the file holds a text that its reader cannot use. It never replaces the last good copy, which may
+    /// still hold that text sound; the next flush replaces the file alone.
+    /// </summary>
+    public static void MarkDamaged() => _soundFile = null;
+
     /// <summary>Stores all changes or none. A failure is logged, and the next flush tries again.</summary>
     /// <returns>Whether everything is stored.</returns>
     public static bool Flush()
