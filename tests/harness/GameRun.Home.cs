@@ -39,7 +39,7 @@ public partial class GameRun
     }
 
     /// <summary>Starts the game from a save, or as a new player, and waits as <see cref="AwaitHome"/> does.</summary>
-    /// <param name="files">What the game writes through, once the save is stored: the data folder by default.</param>
+    /// <param name="files">What the game writes through once the save is stored, in place of the data folder.</param>
     public void BootToHome(GameSaveData? save = null, string? configuration = null, IFileStore? files = null)
     {
         if (save is not null)
@@ -47,7 +47,8 @@ public partial class GameRun
         if (save is { RateUsClicked: true })
             Preferences.SetString(LunchPunch.Phone.QelKitStandIn.RatePromptKey, "5");
         Preferences.Flush();
-        DataFolder.Store = files ?? Files;
+        if (files is not null)
+            DataFolder.Store = files;
         Boot(configuration);
         AwaitHome();
     }
