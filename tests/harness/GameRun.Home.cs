@@ -39,13 +39,16 @@ public partial class GameRun
     }
 
     /// <summary>Starts the game from a save, or as a new player, and waits as <see cref="AwaitHome"/> does.</summary>
-    public void BootToHome(GameSaveData? save = null, string? configuration = null)
+    /// <param name="files">What the game writes through once the save is stored, in place of the data folder.</param>
+    public void BootToHome(GameSaveData? save = null, string? configuration = null, IFileStore? files = null)
     {
         if (save is not null)
             Preferences.SetString(Game.GAME_DATA, save.ToString());
         if (save is { RateUsClicked: true })
             Preferences.SetString(LunchPunch.Phone.QelKitStandIn.RatePromptKey, "5");
         Preferences.Flush();
+        if (files is not null)
+            DataFolder.Store = files;
         Boot(configuration);
         AwaitHome();
     }

@@ -128,6 +128,24 @@ public sealed class SurroundingsTests : IDisposable
         Assert.Equal(Save, File.ReadAllText(SavePath));
     }
 
+    [Fact]
+    public void ASaveThatCannotBeReadIsAnUnusableDataFolder()
+    {
+        File.Delete(SavePath);
+        Directory.CreateDirectory(SavePath);
+        List<string> said = [];
+        EngineLog.Sink = (_, line) => said.Add(line);
+        var options = new LaunchOptions(_folder.FullName, Phone.PhoneConfiguration.DefaultPath);
+
+        var code = Launch.Run(options, _ => Assert.Fail("The game started."));
+
+        Assert.Equal(ExitCode.CannotStart, code);
+        Assert.Contains($"Cannot use the data folder {_folder.FullName}", Assert.Single(said));
+        Assert.Equal(
+            [Preferences.FileName, "running.lock"],
+            _folder.GetFileSystemInfos("*", SearchOption.AllDirectories).Select(file => file.Name).Order(StringComparer.Ordinal));
+    }
+
     private string PathOf(string name) => Path.Combine(_folder.FullName, name);
 
     // The first analytics event shows that frames are running.

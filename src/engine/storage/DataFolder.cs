@@ -39,15 +39,30 @@ public static class DataFolder
 
     public static byte[] ReadBytes(string name) => Store.Read(Checked(name));
 
-    public static string ReadText(string name) => Encoding.UTF8.GetString(ReadBytes(name));
+    public static string ReadText(string name) => TextOf(ReadBytes(name));
 
-    /// <summary>Whatever fails on the way, the file is left wholly old or wholly new.</summary>
+    /// <summary>A file's bytes as UTF-8 text, without the byte-order mark that some editors put before it.</summary>
+    public static string TextOf(ReadOnlySpan<byte> bytes) =>
+        Encoding.UTF8.GetString(bytes.StartsWith(Encoding.UTF8.Preamble) ? bytes[Encoding.UTF8.Preamble.Length..] : bytes);
+
+    /// <summary>
+    /// Whatever fails on the way, the file is left wholly old or wholly new, and the draft goes with the failure: on a
+    /// full disk a partial draft would keep the disk full.
+    /// </summary>
     public static void WriteBytes(string name, byte[] bytes)
     {
         string draft = Checked(name) + ".tmp";
-        Store.Write(draft, bytes);
-        Store.Sync(draft);
-        Store.Move(draft, name);
+        try
+        {
+            Store.Write(draft, bytes);
+            Store.Sync(draft);
+            Store.Move(draft, name);
+        }
+        catch (IOException)
+        {
+            TryDelete(draft);
+            throw;
+        }
     }
 
     /// <inheritdoc cref="WriteBytes"/>
@@ -72,4 +87,16 @@ public static class DataFolder
 
     private static string Checked(string name) =>
         IsPlainName(name) ? name : throw new IOException($"\"{name}\" is not a plain file name.");
+
+    // The failure that came first is the one worth telling.
+    private static void TryDelete(string name)
+    {
+        try
+        {
+            Store.Delete(name);
+        }
+        catch (IOException)
+        {
+        }
+    }
 }

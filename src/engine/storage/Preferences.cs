@@ -16,6 +16,7 @@ public static class Preferences
     // What the main file holds, if that is sound. The backup is only ever rewritten from this, so that one of the
     // two files is sound at every moment.
     private static byte[]? _soundFile;
+    private static bool _backupFailureTold;
 
     private static Dictionary<string, string> Values => _values ??= ReadBest();
 
@@ -35,6 +36,15 @@ public static class Preferences
 
     public static void DeleteKey(string key) => _changed |= Values.Remove(key);
 
+    /// <summary>The key's text in the last good copy, the file as it was before the last save; null without one.</summary>
+    public static string? GetBackupString(string key) => ReadBackup()?.GetValueOrDefault(key);
+
+    /// <summary>
+    /// Tells that the file holds a text that its reader cannot use. It never replaces the last good copy, which may
+    /// still hold that text sound; the next flush replaces the file alone.
+    /// </summary>
+    public static void MarkDamaged() => _soundFile = null;
+
     /// <summary>Stores all changes or none. A failure is logged, and the next flush tries again.</summary>
     /// <returns>Whether everything is stored.</returns>
     public static bool Flush()
@@ -45,13 +55,13 @@ public static class Preferences
         try
         {
             byte[] bytes = Encoding.UTF8.GetBytes(RecordJson.Write(Values));
-            if (_soundFile is not null)
-                DataFolder.Store.Write(BackupName, _soundFile);
+            KeepLastGoodCopy();
             DataFolder.WriteBytes(FileName, bytes);
             (_soundFile, _changed) = (bytes, false);
             EngineLog.Info($"Saved {FileName}, fingerprint {Fingerprint(bytes)}");
         }
-        catch (IOException exception)
+        // The JSON writer refuses, with an ArgumentException, a text too long for it: that too is a save that failed.
+        catch (Exception exception) when (exception is IOException or ArgumentException)
         {
             EngineLog.Error($"Could not save {DataFolder.PathOf(FileName)}: {exception.Message}");
         }
@@ -73,20 +83,41 @@ public static class Preferences
         return hash.ToString("X16", CultureInfo.InvariantCulture);
     }
 
+    // A copy that cannot be kept must not cost the save itself, and is told of once rather than at every save.
+    private static void KeepLastGoodCopy()
+    {
+        if (_soundFile is null)
+            return;
+
+        try
+        {
+            DataFolder.WriteBytes(BackupName, _soundFile);
+        }
+        catch (IOException exception)
+        {
+            if (!_backupFailureTold)
+            {
+                EngineLog.Warning($"Could not keep the last good copy {DataFolder.PathOf(BackupName)}, "
+                    + $"so the saves go on without it: {exception.Message}");
+            }
+
+            _backupFailureTold = true;
+        }
+    }
+
     private static Dictionary<string, string> ReadBest()
     {
         _soundFile = null;
-        if (!DataFolder.Exists(FileName))
-            return [];
+        if (ReadIfThere(FileName) is not { } bytes)
+            return FromBackupAlone();
 
-        byte[] bytes = DataFolder.ReadBytes(FileName);
         if (Parse(bytes) is { } values)
         {
             _soundFile = bytes;
             return values;
         }
 
-        var backup = DataFolder.Exists(BackupName) ? Parse(DataFolder.ReadBytes(BackupName)) : null;
+        var backup = ReadBackup();
         string copy = DataFolder.FreeName("preferences.damaged");
         DataFolder.WriteBytes(copy, bytes);
         string outcome = backup is null ? "Starting afresh" : "Going on from the last good copy";
@@ -94,11 +125,53 @@ public static class Preferences
         return backup ?? [];
     }
 
+    // A save that has gone while its copy stayed is no wish to start afresh: that takes deleting both.
+    private static Dictionary<string, string> FromBackupAlone()
+    {
+        if (ReadBackup() is not { } backup)
+            return [];
+
+        EngineLog.Warning($"The save {DataFolder.PathOf(FileName)} is missing. Going on from the last good copy, "
+            + $"{DataFolder.PathOf(BackupName)}; to start afresh, delete both.");
+        return backup;
+    }
+
+    // The copy is only ever a way out, so one that cannot be read counts as none.
+    private static Dictionary<string, string>? ReadBackup()
+    {
+        try
+        {
+            return ReadIfThere(BackupName) is { } bytes ? Parse(bytes) : null;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+
+    /// <returns>Null when there is no such file.</returns>
+    /// <exception cref="IOException">The name is taken by something that cannot be read, such as a folder.</exception>
+    private static byte[]? ReadIfThere(string name)
+    {
+        try
+        {
+            return DataFolder.ReadBytes(name);
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
+        catch (IOException exception)
+        {
+            throw new IOException($"{name} cannot be read: {exception.Message}", exception);
+        }
+    }
+
     private static Dictionary<string, string>? Parse(byte[] bytes)
     {
         try
         {
-            var values = RecordJson.Read<Dictionary<string, string>>(Encoding.UTF8.GetString(bytes));
+            var values = RecordJson.Read<Dictionary<string, string>>(DataFolder.TextOf(bytes));
             return values?.ContainsValue(null!) == false ? values : null;
         }
         catch (JsonException)

@@ -22,29 +22,37 @@ public static partial class Game
     /// <summary>For the main scene's update: writes whichever records have been asked for.</summary>
     public static void WriteRequestedSaves()
     {
+        bool saveTime = TimeSaveRequested && !TimeIsBeingSaved;
         if (DataSaveRequested && !DataIsBeingSaved)
-            SaveDataImmediate(saveTime: false);
-        if (TimeSaveRequested && !TimeIsBeingSaved)
+            SaveDataImmediate(saveTime);
+        else if (saveTime)
             SaveTimeDataImmediate();
     }
 
+    /// <summary>
+    /// With the time record, both are stored in one write or neither is: coins banked or paid for an absence must
+    /// never be stored without the time that ends it, or a kill between the two would pay that absence again.
+    /// </summary>
     public static void SaveDataImmediate(bool saveTime, GameSaveData? customData = null)
     {
-        DataIsBeingSaved = true;
+        (DataIsBeingSaved, TimeIsBeingSaved) = (true, saveTime);
         try
         {
-            bool stored = Store(GAME_DATA, (customData ?? GameSaveData.Collect()).ToString());
+            Preferences.SetString(GAME_DATA, (customData ?? GameSaveData.Collect()).ToString());
+            if (saveTime)
+                Preferences.SetString(GAME_TIME_DATA, GameSaveTimeData.Collect().ToString());
+            bool stored = Preferences.Flush();
             DataSaveRequested = false;
+            TimeSaveRequested &= !saveTime;
             if (stored)
                 Log.FileOp("<i><b>GameSaveData</b> saved</i>");
+            if (stored && saveTime)
+                Log.FileOp("<i><b>GameSaveTimeData</b> saved</i>");
         }
         finally
         {
-            DataIsBeingSaved = false;
+            (DataIsBeingSaved, TimeIsBeingSaved) = (false, false);
         }
-
-        if (saveTime)
-            SaveTimeDataImmediate();
     }
 
     public static void SaveTimeDataImmediate(GameSaveTimeData? customData = null)

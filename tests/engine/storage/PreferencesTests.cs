@@ -1,3 +1,4 @@
+using System.Text;
 using Engine.Storage;
 
 namespace Engine.Tests.Storage;
@@ -20,6 +21,9 @@ public sealed class PreferencesTests : EngineRun
 
             bool saved = TryStartAndSave(faulty, "new");
             faulty.CutPower();
+            Assert.DoesNotContain(disk.List(), name => name.EndsWith(".tmp", StringComparison.Ordinal));
+            string[] backups = startsDamaged ? ["old old"] : ["older older", "old old"];
+            Assert.Contains(Alone(disk.Read(Preferences.BackupName)), backups);
 
             Start(disk);
             Assert.Equal(saved ? "new new" : "old old", Stored);
@@ -54,10 +58,23 @@ public sealed class PreferencesTests : EngineRun
     }
 
     [Fact]
+    public void ASaveThatBeginsWithAByteOrderMarkIsRead()
+    {
+        var disk = DiskWith("old", "new");
+        disk.Write(Preferences.FileName, [.. Encoding.UTF8.Preamble, .. disk.Read(Preferences.FileName)]);
+
+        Start(disk);
+
+        Assert.Equal("new new", Stored);
+        Assert.Empty(Logged.Warnings);
+    }
+
+    [Fact]
     public void TheFlushAfterAFailedOneStoresItsChanges()
     {
         var disk = DiskWith("old");
-        DataFolder.Store = new FailingFiles(disk, failingOperation: 1);
+        // The save itself fails, after the backup has been written.
+        DataFolder.Store = new FailingFiles(disk, failingOperation: 4);
 
         Assert.False(Save("new"));
         Assert.True(Preferences.Flush());
@@ -65,6 +82,21 @@ public sealed class PreferencesTests : EngineRun
         Start(disk);
         Assert.Equal("new new", Stored);
         Logged.TakeError("Could not save");
+    }
+
+    [Fact]
+    public void ATextTooLongToWriteIsAFailedSaveAndTheGameGoesOn()
+    {
+        var disk = DiskWith("old");
+        Preferences.SetString("b", new string('x', 170_000_000));
+
+        Assert.False(Preferences.Flush());
+        Assert.Equal(1, Logged.TakeError("Could not save"));
+
+        Preferences.SetString("b", "new");
+        Assert.True(Preferences.Flush());
+        Start(disk);
+        Assert.Equal("old new", Stored);
     }
 
     [Fact]
@@ -83,6 +115,27 @@ public sealed class PreferencesTests : EngineRun
         folder.Delete(recursive: true);
 
         Assert.Equal(Text, Preferences.GetString("a"));
+    }
+
+    [Fact]
+    public void ABackupThatCannotBeWrittenNeverStopsTheSaveAndIsToldOnce()
+    {
+        var folder = Directory.CreateTempSubdirectory("lunch-punch-");
+        Directory.CreateDirectory(Path.Combine(folder.FullName, Preferences.BackupName));
+        using (var files = DiskFiles.Claim(folder.FullName))
+        {
+            Start(files);
+            Assert.True(Save("old") && Save("new") && Save("newer"));
+        }
+
+        using (var files = DiskFiles.Claim(folder.FullName))
+            Start(files);
+        string[] left = [.. folder.GetFiles().Select(file => file.Name)];
+        folder.Delete(recursive: true);
+
+        Assert.Equal("newer newer", Stored);
+        Assert.Single(Logged.Warnings, warning => warning.Contains(Preferences.BackupName, StringComparison.Ordinal));
+        Assert.Equal([Preferences.FileName, "running.lock"], left.Order(StringComparer.Ordinal));
     }
 
     [Theory]
@@ -106,6 +159,15 @@ public sealed class PreferencesTests : EngineRun
         foreach (string value in saves)
             Save(value);
         return disk;
+    }
+
+    /// <summary>What a file holds, as the only one in its folder.</summary>
+    private static string Alone(byte[] file)
+    {
+        var folder = new MemoryFiles();
+        folder.Write(Preferences.FileName, file);
+        Start(folder);
+        return Stored;
     }
 
     private static void Start(IFileStore store)

@@ -83,6 +83,36 @@ public sealed class OfflineCoinsTests : GameRun
         Assert.True(Generator.View.ButtonClaim!.IsActive);
     }
 
+    [Fact]
+    public void AnAbsenceIsPaidOnceWhereverAKillStopsTheSavesOfItsBankingAndItsClaim()
+    {
+        for (int kill = 0; ; kill++)
+        {
+            var save = SaveAt(8, coins: 40);
+            save.LevelCritical = 5;
+            var away = new GameSaveTimeData { LastActiveTime = WallClock.Now.ToUnixTimeSeconds() - 4 * 3600 };
+            Preferences.SetString(Game.GAME_TIME_DATA, away.ToString());
+            var killed = new KilledFiles(Files, kill);
+            BootToHome(save, files: killed);
+            int banked = CurrencySystem.TimeoutCoins;
+            this.Click(Generator.View.ButtonClaim!);
+            AwaitShown(Offline);
+            Press("Claim");
+            Run(1);
+
+            Restart(killed: true);
+            AwaitHome();
+
+            Assert.InRange(CurrencySystem.Coins + CurrencySystem.TimeoutCoins - 40, banked, banked + (banked / 100));
+            if (!killed.IsKilled)
+                break;
+            if (Logged.HasErrors)
+                Logged.TakeError("Could not save");
+            Quit();
+            Files.List().ToList().ForEach(Files.Delete);
+        }
+    }
+
     private void OpenWithWaiting(int coins, string? configuration = null)
     {
         var save = SaveAt(8, coins: 40);

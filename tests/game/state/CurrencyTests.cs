@@ -38,6 +38,11 @@ public sealed class CurrencyTests : ProgressRun
         CurrencySystem.HandleCoinsOnWakeup();
         Assert.Equal(coins, CurrencySystem.TimeoutCoins);
 
+        // Banking ends the absence, which is never banked twice.
+        CurrencySystem.HandleCoinsOnWakeup();
+        Assert.Equal(coins, CurrencySystem.TimeoutCoins);
+
+        Game.SetLastTimeActive(Connection.GetCurrentTime() - seconds);
         CurrencySystem.HandleCoinsOnWakeup();
         Assert.Equal(Math.Min(200, 2 * coins), CurrencySystem.TimeoutCoins);
     }

@@ -24,15 +24,14 @@ internal sealed class KillSession(string display, string folder, int seed, float
     public string? PlayOnce()
     {
         var moment = TimeSpan.FromSeconds(_chance.NextDouble() * longestSeconds);
-        var outcome = PlayAndKill(moment, onSave: _chance.Next(2) == 0);
+        var outcome = PlayAndKill(moment, (Aim)_chance.Next(3));
         _ledger.Told(outcome.Writes);
         string loaded = SaveCheck.Load(folder, seed);
         bool midWrite = TakeDraft();
         bool? later = _ledger.IsLater(loaded);
 
-        string what = outcome.Killed
-            ? $"kill {Tally.Kills + 1} after {outcome.Age.TotalSeconds:0.0} s{(outcome.OnSave ? ", as a save was told" : "")}"
-            : "a quit";
+        string aim = outcome.OnSave ? ", as a save was told" : outcome.OnDraft ? ", as a draft was begun" : "";
+        string what = outcome.Killed ? $"kill {Tally.Kills + 1} after {outcome.Age.TotalSeconds:0.0} s{aim}" : "a quit";
         string? fault = outcome.Errors.FirstOrDefault()
             ?? (later is null ? $"the save {loaded} is older than the last completed one, {_ledger.Last}" : null);
         if (fault is not null)
@@ -44,25 +43,36 @@ internal sealed class KillSession(string display, string folder, int seed, float
         return null;
     }
 
-    /// <summary>
-    /// Whether the game was stopped in the middle of writing its save: the draft that it writes before putting it in
-    /// the file's place is still there. It goes, so that the next kill is judged by its own.
-    /// </summary>
-    private bool TakeDraft()
+    /// <summary>How the moment of a kill is chosen.</summary>
+    private enum Aim
     {
-        string draft = Path.Combine(folder, Preferences.FileName + ".tmp");
-        if (!File.Exists(draft))
-            return false;
+        /// <summary>The moment itself.</summary>
+        Moment,
 
-        File.Delete(draft);
-        return true;
+        /// <summary>The first save told after it, when the next one may be on its way.</summary>
+        Save,
+
+        /// <summary>The first draft of the save or of the backup begun after it: inside the write itself.</summary>
+        Draft,
     }
 
     /// <summary>
-    /// Plays until the moment comes and kills the game then, or at the first save told after it, unless the player
-    /// has quit it before.
+    /// Whether the game was stopped in the middle of writing its save or the backup: the draft that it writes before
+    /// putting it in the file's place is still there. It goes, so that the next kill is judged by its own.
     /// </summary>
-    private KillOutcome PlayAndKill(TimeSpan moment, bool onSave)
+    private bool TakeDraft()
+    {
+        string[] drafts = [Preferences.FileName + ".tmp", Preferences.BackupName + ".tmp"];
+        var found = drafts.Select(draft => Path.Combine(folder, draft)).Where(File.Exists).ToList();
+        found.ForEach(File.Delete);
+        return found.Count > 0;
+    }
+
+    /// <summary>
+    /// Plays until the moment comes and kills the game then, or at what is aimed at after it, unless the player has
+    /// quit it before.
+    /// </summary>
+    private KillOutcome PlayAndKill(TimeSpan moment, Aim aim)
     {
         using var game = new RealGame(display, folder);
         var hand = new WindowHand(display, _chance);
@@ -70,9 +80,12 @@ internal sealed class KillSession(string display, string folder, int seed, float
         {
             if (game.Age >= moment)
             {
-                if (!onSave || game.Age >= moment + SavePatience)
+                if (aim == Aim.Moment || game.Age >= moment + SavePatience)
                     break;
-                game.KillOnNextSave();
+                if (aim == Aim.Save)
+                    game.KillOnNextSave();
+                else
+                    game.KillOnNextDraft();
             }
 
             if (hand.FindWindow())
@@ -87,6 +100,6 @@ internal sealed class KillSession(string display, string folder, int seed, float
         game.Kill();
         if (!game.WasKilled && game.ExitCode != 0)
             throw new PlayFailure($"The game ended with exit code {game.ExitCode}: {string.Join('\n', game.Errors)}");
-        return new KillOutcome(game.WasKilled, game.WasKilledOnSave, age, game.Writes, game.Errors);
+        return new KillOutcome(game.WasKilled, game.WasKilledOnSave, game.WasKilledOnDraft, age, game.Writes, game.Errors);
     }
 }

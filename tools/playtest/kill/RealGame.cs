@@ -15,10 +15,13 @@ internal sealed partial class RealGame : IDisposable
     private readonly Lock _gate = new();
     private readonly List<string> _writes = [];
     private readonly List<string> _errors = [];
+    private readonly string _dataFolder;
     private bool _killOnSave;
+    private FileSystemWatcher? _drafts;
 
     public RealGame(string display, string dataFolder)
     {
+        _dataFolder = dataFolder;
         string launcher = typeof(Launcher.Launch).Assembly.Location;
         _process = Process.Start(new ProcessStartInfo("dotnet", [launcher, "--data-dir", dataFolder])
         {
@@ -53,6 +56,9 @@ internal sealed partial class RealGame : IDisposable
     /// <summary>Whether the kill came as a save was told.</summary>
     public bool WasKilledOnSave { get; private set; }
 
+    /// <summary>Whether the kill came as the game began the draft of its save or of the backup.</summary>
+    public bool WasKilledOnDraft { get; private set; }
+
     /// <summary>Sends SIGKILL to this process alone, and waits until all that it printed has been read.</summary>
     public void Kill()
     {
@@ -71,11 +77,41 @@ internal sealed partial class RealGame : IDisposable
             _killOnSave = true;
     }
 
+    /// <summary>
+    /// Kills the game the moment that it begins the draft of its save or of the backup, so inside the write, before
+    /// the draft takes the file's place.
+    /// </summary>
+    public void KillOnNextDraft()
+    {
+        lock (_gate)
+        {
+            if (_drafts is not null)
+                return;
+
+            _drafts = new FileSystemWatcher(_dataFolder, $"{Path.GetFileNameWithoutExtension(Preferences.FileName)}*.tmp");
+            _drafts.Created += (_, _) => KillOnDraft();
+            _drafts.EnableRaisingEvents = true;
+        }
+    }
+
     public void Dispose()
     {
         AppDomain.CurrentDomain.ProcessExit -= KillWithTool;
         Kill();
+        _drafts?.Dispose();
         _process.Dispose();
+    }
+
+    private void KillOnDraft()
+    {
+        lock (_gate)
+        {
+            if (_process.HasExited)
+                return;
+
+            SendKill();
+            WasKilledOnDraft = true;
+        }
     }
 
     private void KillWithTool(object? sender, EventArgs e) => Kill();

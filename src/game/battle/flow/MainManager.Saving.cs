@@ -19,7 +19,7 @@ public sealed partial class MainManager
 
         CurrencySystem.HandleCoinsOnWakeup();
         Dialogs.DialogIntro.Refresh(true);
-        Game.SaveData(true, false);
+        Game.SaveData(true, true);
     }
 
     private static void PauseChanged(bool paused)

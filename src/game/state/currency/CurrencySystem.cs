@@ -93,13 +93,17 @@ public static class CurrencySystem
 
     public static int CalculateTimeoutCoinsAward() => CalculateTimeoutCoinsAmount(Connection.GetTimeDifference());
 
-    /// <summary>Banks the earnings of an absence that was long enough.</summary>
+    /// <summary>
+    /// Banks the earnings of an absence that was long enough, and ends the absence there, so that it is banked once:
+    /// the caller stores both records in one write.
+    /// </summary>
     public static void HandleCoinsOnWakeup()
     {
         if (Connection.GetTimeDifference() <= Balance.Config.WaitBeforeGeneratingCoins)
             return;
 
         AddTimeoutCoins(CalculateTimeoutCoinsAward());
+        Game.UpdateLastActiveTime();
         TimeoutCoinsReady = true;
     }
 

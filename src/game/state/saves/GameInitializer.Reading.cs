@@ -34,15 +34,38 @@ public static partial class GameInitializer
         string text = Preferences.GetString(key);
         try
         {
-            return RecordJson.Read<T>(text) ?? throw new JsonException("The record is null.");
+            return Parse<T>(text);
         }
         catch (JsonException failure)
         {
             EngineLog.Error($"Exception while parsing json to save data: {failure.Message}");
             KeepDamagedText(key, text);
+            Preferences.MarkDamaged();
+            return FromLastGoodCopy<T>(key);
+        }
+    }
+
+    /// <summary>The record as the backup holds it, when that can be read; only without it does a record start afresh.</summary>
+    private static T? FromLastGoodCopy<T>(string key)
+        where T : class
+    {
+        if (Preferences.GetBackupString(key) is not { } text)
+            return null;
+
+        try
+        {
+            var record = Parse<T>(text);
+            EngineLog.Warning($"Going on from the last good copy of {key}.");
+            return record;
+        }
+        catch (JsonException)
+        {
             return null;
         }
     }
+
+    private static T Parse<T>(string text)
+        where T : class => RecordJson.Read<T>(text) ?? throw new JsonException("The record is null.");
 
     private static void KeepDamagedText(string key, string text)
     {

@@ -1,9 +1,13 @@
 using Engine.Storage;
 
-namespace Engine.Tests.Storage;
+namespace LunchPunch.Harness;
 
 /// <summary>A disk on which one operation fails, half done, and which can lose whatever was not synced.</summary>
-internal sealed class FailingFiles(MemoryFiles disk, int failingOperation) : IFileStore
+/// <param name="changesOf">
+/// When given, only the writes, syncs, renames and deletes of the files that it picks are counted and can fail.
+/// </param>
+public sealed class FailingFiles(MemoryFiles disk, int failingOperation, Func<string, bool>? changesOf = null)
+    : IFileStore
 {
     private readonly HashSet<string> _unsynced = [];
     private int _operations;
@@ -18,36 +22,44 @@ internal sealed class FailingFiles(MemoryFiles disk, int failingOperation) : IFi
 
     public string PathOf(string name) => name;
 
-    public IEnumerable<string> List() => Working().List();
+    public IEnumerable<string> List() => Reading().List();
 
-    public long? SizeOf(string name) => Working().SizeOf(name);
+    public long? SizeOf(string name) => Reading().SizeOf(name);
 
-    public byte[] Read(string name) => Working().Read(name);
+    public byte[] Read(string name) => Reading().Read(name);
 
     public void Write(string name, byte[] bytes)
     {
         _unsynced.Add(name);
         disk.Write(name, bytes[..(bytes.Length / 2)]);
-        Working().Write(name, bytes);
+        Changing(name).Write(name, bytes);
     }
 
-    public void Append(string name, byte[] bytes) => Working().Append(name, bytes);
+    public void Append(string name, byte[] bytes) => Changing(name).Append(name, bytes);
 
     public void Sync(string name)
     {
-        Working();
+        Changing(name);
         _unsynced.Remove(name);
     }
 
     public void Move(string name, string newName)
     {
-        Working().Move(name, newName);
+        Changing(newName).Move(name, newName);
         _unsynced.Remove(newName);
         if (_unsynced.Remove(name))
             _unsynced.Add(newName);
     }
 
-    public void Delete(string name) => Working().Delete(name);
+    public void Delete(string name)
+    {
+        Changing(name).Delete(name);
+        _unsynced.Remove(name);
+    }
+
+    private MemoryFiles Reading() => changesOf is null ? Working() : disk;
+
+    private MemoryFiles Changing(string name) => changesOf?.Invoke(name) == false ? disk : Working();
 
     private MemoryFiles Working() => _operations++ == failingOperation ? throw new IOException("Disk fault") : disk;
 }
