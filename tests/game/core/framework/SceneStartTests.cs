@@ -44,7 +44,7 @@ public sealed class SceneStartTests : GameRun
     public void TheUIShieldsAWorldObjectFromAllButTheRelease()
     {
         Stage.Add(new Node { Position = new(0, 0, -10) }.With(new Camera()));
-        Stage.Add(new Node().With(new PickSphere(1), new ContactReporter
+        Stage.Add(new Node().With(new PickSphere(1), new Reporter
         {
             MouseDownReport = () => _calls.Add("down"),
             MouseUpReport = () => _calls.Add("up"),
@@ -68,6 +68,22 @@ public sealed class SceneStartTests : GameRun
         Log.Combat("abc");
         Log.FileOp(null);
         Assert.Equal(writes ? ["[game][ad]{1}", "[combat]abc", "[game][file]"] : [], Logged.Infos);
+    }
+
+    // A world object that tells each of the pointer's dealings with it, as the board's cells and the vault's chests take them.
+    private sealed class Reporter : NonUIObject
+    {
+        public required Action MouseDownReport { get; init; }
+
+        public required Action MouseUpReport { get; init; }
+
+        public required Action MouseExitReport { get; init; }
+
+        protected override void MouseDown() => MouseDownReport();
+
+        protected override void MouseUp() => MouseUpReport();
+
+        protected override void MouseExit() => MouseExitReport();
     }
 
     private sealed class Manager(string name, List<string> calls) : SceneManager
