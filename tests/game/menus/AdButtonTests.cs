@@ -51,6 +51,8 @@ public sealed class AdButtonTests : GameRun
         // The SDK's log, which would hold the warning, is on only for a developer's device.
         var demo = JsonNode.Parse(ShippedConfiguration("publisher-demo.json"))!;
         demo["runtime"]!["debug"] = 1;
+        // Nothing answers at the demo's promotion address here, and that refusal would be logged as an error.
+        demo["phone"]!["promo_server"] = "";
         try
         {
             BootToHome(SaveAt(3), demo.ToJsonString());
