@@ -13,9 +13,31 @@ public sealed class TableCover : Component
     public required Camera BoardCamera { get; init; }
     public required SpriteRenderer Table { get; init; }
 
-    protected override void OnLateUpdate() => FightCamera.Crop = Uncovered();
+    /// <summary>Told whenever the table comes to cover the bottom of the screen, with true, and leaves it, with false.</summary>
+    public Action<bool>? OnCovering { get; init; }
 
-    protected override void OnDisable() => FightCamera.Crop = Screen.Area;
+    private bool _covering;
+
+    protected override void OnLateUpdate()
+    {
+        FightCamera.Crop = Uncovered();
+        Cover(FightCamera.Crop != Screen.Area);
+    }
+
+    protected override void OnDisable()
+    {
+        FightCamera.Crop = Screen.Area;
+        Cover(false);
+    }
+
+    private void Cover(bool covering)
+    {
+        if (covering == _covering)
+            return;
+
+        _covering = covering;
+        OnCovering?.Invoke(covering);
+    }
 
     private Rect Uncovered()
     {

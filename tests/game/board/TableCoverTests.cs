@@ -21,4 +21,31 @@ public sealed class TableCoverTests : GameRun
         Run(2);
         Assert.Equal(Screen.Area, Flow.MainCamera.Crop);
     }
+
+    [Fact]
+    public void TheGroundInFrontOfTheFightersIsLeftOutWhileTheTableCoversIt()
+    {
+        BootToHome(SaveAt(3));
+        Assert.Equal([true, true, true, true], NearGroundShown());
+
+        StartLevel();
+        RunUntil(() => IsPlayersTurn && !Flow.FieldCamera.IsSliding);
+        Step();
+        Assert.Equal([false, false, false, false], NearGroundShown());
+
+        // An environment set under the table is furnished with its near ground already left out.
+        Flow.Environment.NextEnvironment();
+        Step();
+        Assert.Equal([false, false, false, false], NearGroundShown());
+
+        Flow.FieldCamera.HideField(noDelay: true);
+        Run(2);
+        Assert.Equal([true, true, true, true], NearGroundShown());
+    }
+
+    private static bool[] NearGroundShown() =>
+    [
+        .. LunchPunch.Battle.Environment.CurrentEnvironment.originalGroundItems
+            .Select(chunk => chunk.ground!.FindNamed(LunchPunch.Battle.Environment.NearGroundName)!.ActiveSelf),
+    ];
 }

@@ -75,7 +75,10 @@ public static class BackdropLayout
     private static GroundItems Chunk(Scenery scenery, Prop[] stretch)
     {
         var props = new Node("Props").Holding([.. stretch.Select(Tagged)]);
-        var chunk = new Node("Chunk").Holding(new Node("Ground").With(new MeshRenderer(scenery.Ground)), props);
+        var ground = new Node("Ground").With(new MeshRenderer(scenery.Ground));
+        if (scenery.NearGround is { } near)
+            ground.Holding(new Node(Battle.Environment.NearGroundName).With(new MeshRenderer(near)));
+        var chunk = new Node("Chunk").Holding(ground, props);
         var group = new PropsItems();
         group.RefreshProps(props);
         return new GroundItems(chunk, chunk.Add(new PropsAnimation { propsItems = [group] }));

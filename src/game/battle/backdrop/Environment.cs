@@ -56,6 +56,7 @@ public sealed partial class Environment : Component
         items.groundsItems = [.. items.originalGroundItems];
         PanCount = 0;
         LayOutGrounds(items);
+        ShowNearGround(items);
         foreach (var (id, environment) in environments.Index())
             environment.environment?.SetActive(id == ID);
         foreach (var clouds in EnvironmentClouds)

@@ -9,6 +9,7 @@ internal static class CandyLand
 {
     private const int Frosting = 0xffb0d8, Icing = 0xfff4fa, Mint2 = 0x9ff0d8, Choco = 0x7a3f2e, Berry = 0xe8458f;
     private const float Back = 13;
+    private static readonly int[] Sprinkles = [Yellow, Sky, Lime, White];
 
     private static readonly Mesh Ground = Model(pen =>
     {
@@ -16,12 +17,19 @@ internal static class CandyLand
         pen.At(-12.5f, 0.02f, Back - 1.5f).Paint(Icing).Outlined(0.4f).Tube(
             (0, 0, 0, 0.3f), (3, 0, -0.6f, 0.35f), (6.5f, 0, 0.2f, 0.3f), (10, 0, -0.5f, 0.35f), (13.5f, 0, 0.3f, 0.3f),
             (17, 0, -0.4f, 0.35f), (21, 0, 0.2f, 0.3f), (25, 0, 0, 0.3f));
-        pen.Ripples(0xf79cc9, -4.5f, -6.3f);
-        foreach (var (i, sprinkle) in new[] { Yellow, Sky, Lime, White }.Index())
+        foreach (var (i, sprinkle) in Sprinkles.Index())
         {
             pen.At(i * 1.7f - 2.5f, 0.01f, 3.5f + i * 0.4f).Scattered(12, 9, 0.01f, 5.5f, _ => true).Turned(90, i * 40, 0)
                 .Paint(sprinkle).Outlined(0).Box(0.3f, 0.08f, 0.04f, 0.02f);
-            // Before the board rises, the view looks down on the frosting in front of the fighters.
+        }
+    });
+
+    // Before the board rises, the view looks down on the frosting in front of the fighters.
+    private static readonly Mesh NearGround = Model(pen =>
+    {
+        pen.Ripples(0xf79cc9, -4.5f, -6.3f);
+        foreach (var (i, sprinkle) in Sprinkles.Index())
+        {
             pen.At(i * 1.3f - 2, 0.01f, -6 + i * 0.2f).Scattered(16, 11, 0.01f, 2, _ => true).Turned(90, i * 40 + 20, 0)
                 .Paint(sprinkle).Outlined(0).Box(0.3f, 0.08f, 0.04f, 0.02f);
         }
@@ -103,6 +111,7 @@ internal static class CandyLand
         Color.Hex(0xffd6ef), Color.Hex(0xffd6ef), Color.Hex(0xffe3f3), Color.Hex(0xd6b3ff), Color.Hex(0x9a78f0)))
     {
         Ground = Ground,
+        NearGround = NearGround,
         Stretches =
         [
             [

@@ -15,14 +15,19 @@ internal static class DinerStreet
     {
         pen.Slab(Asphalt, NearKerb, Kerb);
         pen.At(0, 0, 3.4f).Repeated(5, 5, 0, 0).At(-10, 0, 0).Paint(Yellow).Outlined(0).Box(2.4f, 0.04f, 0.22f, 0.02f);
-        var drain = pen.At(-10, 0, NearKerb + 0.8f).Repeated(4, 6.25f, 0, 0);
-        drain.Paint(Coal).Outlined(0).Box(1, 0.03f, 0.5f, 0.02f);
-        drain.At(-0.36f, 0.02f, 0).Repeated(5, 0.18f, 0, 0).Paint(0x8a7aa8).Outlined(0).Box(0.06f, 0.02f, 0.38f, 0.01f);
         foreach (float kerb in (float[])[Kerb, NearKerb])
             pen.At(0, 0, kerb).Paint(KerbStone).Outlined(0.5f).Box(AcrossChunk, 0.34f, 0.4f, 0.06f);
         pen.Slab(Pavement, Kerb + 0.2f, 24, lift: 0.15f);
         pen.At(-12.5f, 0.16f, 12).Repeated(13, 2, 0, 0).Paint(0xdca08e).Outlined(0).Box(0.06f, 0.02f, 5, 0.01f);
         pen.Slab(Pavement, Near, NearKerb - 0.2f, lift: 0.15f);
+    });
+
+    // The drains and the paving stones in front of the fighters, seen before the board rises.
+    private static readonly Mesh NearGround = Model(pen =>
+    {
+        var drain = pen.At(-10, 0, NearKerb + 0.8f).Repeated(4, 6.25f, 0, 0);
+        drain.Paint(Coal).Outlined(0).Box(1, 0.03f, 0.5f, 0.02f);
+        drain.At(-0.36f, 0.02f, 0).Repeated(5, 0.18f, 0, 0).Paint(0x8a7aa8).Outlined(0).Box(0.06f, 0.02f, 0.38f, 0.01f);
         pen.At(-12.5f, 0.16f, -10).Repeated(40, 0.625f, 0, 0).Paint(0xdca08e).Outlined(0).Box(0.035f, 0.02f, 10.6f, 0.01f);
         pen.At(0, 0.16f, -5.3f).Repeated(12, 0, 0, -0.625f).Paint(0xdca08e).Outlined(0).Box(ChunkWidth, 0.02f, 0.035f, 0.01f);
     });
@@ -136,6 +141,7 @@ internal static class DinerStreet
         Color.Hex(0xffb36b), Color.Hex(0xffb36b), Color.Hex(0xffd08f), Color.Hex(0xf78fb3), Color.Hex(0x7a4fc0)))
     {
         Ground = Ground,
+        NearGround = NearGround,
         Stretches =
         [
             [

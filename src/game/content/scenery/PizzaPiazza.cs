@@ -18,8 +18,11 @@ internal static class PizzaPiazza
         pen.At(-12.5f, 0.005f, 8.5f).Repeated(9, 3.125f, 0, 0).Paint(Seam).Outlined(0).Box(0.08f, 0.02f, 17, 0.01f);
         pen.At(-10.94f, 0.005f, -7.5f).Repeated(8, 3.125f, 0, 0).Paint(Seam).Outlined(0).Box(0.08f, 0.02f, 17, 0.01f);
         pen.At(0, 0.01f, 5.5f).Paint(Stone).Outlined(0).Box(ChunkWidth, 0.02f, 1.2f, 0.01f);
+    });
 
-        // Smaller stones in front of the fighters, where the view looks down on them before the board rises.
+    // Smaller stones in front of the fighters, where the view looks down on them before the board rises.
+    private static readonly Mesh NearGround = Model(pen =>
+    {
         pen.At(0, 0.005f, -13.95f).Repeated(6, 0, 0, 1.9f).Paint(Seam).Outlined(0).Box(ChunkWidth, 0.02f, 0.06f, 0.01f);
         pen.At(-12.5f, 0.005f, -10.2f).Repeated(8, 3.125f, 0, 0).Paint(Seam).Outlined(0).Box(0.06f, 0.02f, 11.6f, 0.01f);
         pen.At(0, 0.01f, -4.2f).Paint(Stone).Outlined(0).Box(ChunkWidth, 0.02f, 0.5f, 0.01f);
@@ -129,6 +132,7 @@ internal static class PizzaPiazza
         Color.Hex(0xffd9a0), Color.Hex(0xffd9a0), Color.Hex(0xffe6b8), Color.Hex(0x9fdcff), Color.Hex(0x4aa8f0)))
     {
         Ground = Ground,
+        NearGround = NearGround,
         Stretches =
         [
             [

@@ -11,6 +11,12 @@ public sealed record Scenery(Gradient Sky)
 
     public required Mesh Ground { get; init; }
 
+    /// <summary>
+    /// What lies on the ground in front of the fighters, seen only while the board is away: its table covers all of it
+    /// during a fight, and there it would cost a drawn frame its triangles for nothing.
+    /// </summary>
+    public Mesh? NearGround { get; init; }
+
     /// <summary>What stands on each chunk, by chunk.</summary>
     public required Prop[][] Stretches { get; init; }
 

@@ -13,12 +13,17 @@ internal static class SundaePeak
     private static readonly Mesh Ground = Model(pen =>
     {
         pen.Slab(Snow, Near, 34);
-        pen.At(5, -0.24f, -6.4f).Paint(SnowShade).Outlined(0).Ball(4, 0.3f, 1);
-        pen.At(-6, -0.24f, -5).Paint(SnowShade).Outlined(0).Ball(3.5f, 0.3f, 0.8f);
-        pen.Ripples(SnowShade, -4.3f, -5, -5.8f, -6.6f, -7.6f);
         pen.At(-5, -0.28f, 6.5f).Paint(SnowShade).Outlined(0).Ball(5, 0.32f, 1.2f);
         pen.At(8, -0.28f, 11).Paint(SnowShade).Outlined(0).Ball(6, 0.36f, 1.5f);
         pen.At(-10, -0.3f, 13).Paint(SnowShade).Outlined(0).Ball(4, 0.34f, 1.3f);
+    });
+
+    // Drifts and wind ripples in front of the fighters, seen before the board rises.
+    private static readonly Mesh NearGround = Model(pen =>
+    {
+        pen.At(5, -0.24f, -6.4f).Paint(SnowShade).Outlined(0).Ball(4, 0.3f, 1);
+        pen.At(-6, -0.24f, -5).Paint(SnowShade).Outlined(0).Ball(3.5f, 0.3f, 0.8f);
+        pen.Ripples(SnowShade, -4.3f, -5, -5.8f, -6.6f, -7.6f);
     });
 
     private static readonly Mesh ConePine = Model(pen =>
@@ -112,6 +117,7 @@ internal static class SundaePeak
         Color.Hex(0xe6f4ff), Color.Hex(0xe6f4ff), Color.Hex(0xf4fbff), Color.Hex(0xa8d8ff), Color.Hex(0x5a8ef0)))
     {
         Ground = Ground,
+        NearGround = NearGround,
         Stretches =
         [
             [

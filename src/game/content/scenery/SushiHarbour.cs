@@ -14,14 +14,18 @@ internal static class SushiHarbour
     {
         pen.Slab(Plank, Near, Edge);
         pen.At(0, 0.005f, -15.3f).Repeated(23, 0, 0, 1.15f).Paint(PlankSeam).Outlined(0).Box(ChunkWidth, 0.02f, 0.07f, 0.01f);
-        // The planks in front of the fighters end where they are butted, each row at other places.
+        pen.At(0, -0.05f, Edge).Paint(Post).Outlined(0.6f).Box(AcrossChunk, 0.5f, 0.35f, 0.06f);
+        pen.At(-11, -1.6f, Edge).Repeated(5, 5.5f, 0, 0).Paint(Post).Cylinder(0.3f, 1.6f);
+    });
+
+    // The planks in front of the fighters end where they are butted, each row at other places.
+    private static readonly Mesh NearGround = Model(pen =>
+    {
         for (int row = 0; row < 7; row++)
         {
             pen.At(-12.5f + row * 2.3f % 6.25f, 0.005f, -9 + row * 1.15f).Repeated(4, 6.25f, 0, 0).Paint(PlankSeam).Outlined(0)
                 .Box(0.07f, 0.02f, 1.15f, 0.01f);
         }
-        pen.At(0, -0.05f, Edge).Paint(Post).Outlined(0.6f).Box(AcrossChunk, 0.5f, 0.35f, 0.06f);
-        pen.At(-11, -1.6f, Edge).Repeated(5, 5.5f, 0, 0).Paint(Post).Cylinder(0.3f, 1.6f);
     });
 
     private static readonly Mesh Box = Crate(0xc98a52, Post), Keg = Barrel(0x9c6338, Coal);
@@ -111,6 +115,7 @@ internal static class SushiHarbour
         Color.Hex(0xc9f2ff), Color.Hex(0xc9f2ff), Color.Hex(0xe8fbff), Color.Hex(0x8fd8ff), Color.Hex(0x3a8ee8)))
     {
         Ground = Ground,
+        NearGround = NearGround,
         Stretches =
         [
             [

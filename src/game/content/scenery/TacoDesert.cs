@@ -15,9 +15,14 @@ internal static class TacoDesert
         pen.Slab(Sand, Near, 34);
         pen.At(-6, -0.3f, 7).Paint(Ridge).Outlined(0).Ball(7, 0.42f, 1.6f);
         pen.At(8, -0.3f, 12).Paint(Ridge).Outlined(0).Ball(8, 0.5f, 2);
+        pen.At(-2, 0.005f, 2.5f).Repeated(4, 3.8f, 0, 0.6f).Paint(Ridge).Outlined(0).Box(1.4f, 0.02f, 0.12f, 0.01f);
+    });
+
+    // Dunes, wind ripples and stones in front of the fighters, seen before the board rises.
+    private static readonly Mesh NearGround = Model(pen =>
+    {
         pen.At(5, -0.3f, -7).Paint(Ridge).Outlined(0).Ball(6, 0.4f, 1.4f);
         pen.At(-7, -0.3f, -11).Paint(Ridge).Outlined(0).Ball(7, 0.45f, 1.8f);
-        pen.At(-2, 0.005f, 2.5f).Repeated(4, 3.8f, 0, 0.6f).Paint(Ridge).Outlined(0).Box(1.4f, 0.02f, 0.12f, 0.01f);
         pen.Ripples(Ridge, -4.4f, -5.2f, -6.1f, -7.1f, -8.3f);
         pen.At(0.4f, 0.005f, -6).Scattered(40, 11.5f, 0.01f, 2.4f, p => p.Y >= 0).Paint(Ridge).Outlined(0)
             .Ball(0.07f, 0.01f, 0.05f);
@@ -124,6 +129,7 @@ internal static class TacoDesert
         Color.Hex(0xffc46a), Color.Hex(0xffc46a), Color.Hex(0xffe39a), Color.Hex(0xffb86b), Color.Hex(0x5fb8f0)))
     {
         Ground = Ground,
+        NearGround = NearGround,
         Stretches =
         [
             [
