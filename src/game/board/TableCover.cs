@@ -13,30 +13,17 @@ public sealed class TableCover : Component
     public required Camera BoardCamera { get; init; }
     public required SpriteRenderer Table { get; init; }
 
-    /// <summary>Told whenever the table comes to cover the bottom of the screen, with true, and leaves it, with false.</summary>
-    public Action<bool>? OnCovering { get; init; }
+    /// <summary>Told the fight camera's crop whenever it is set, so that what lies wholly outside it can be left out.</summary>
+    public Action<Rect>? OnCropped { get; init; }
 
-    private bool _covering;
+    protected override void OnLateUpdate() => Crop(Uncovered());
 
-    protected override void OnLateUpdate()
+    protected override void OnDisable() => Crop(Screen.Area);
+
+    private void Crop(Rect uncovered)
     {
-        FightCamera.Crop = Uncovered();
-        Cover(FightCamera.Crop != Screen.Area);
-    }
-
-    protected override void OnDisable()
-    {
-        FightCamera.Crop = Screen.Area;
-        Cover(false);
-    }
-
-    private void Cover(bool covering)
-    {
-        if (covering == _covering)
-            return;
-
-        _covering = covering;
-        OnCovering?.Invoke(covering);
+        FightCamera.Crop = uncovered;
+        OnCropped?.Invoke(uncovered);
     }
 
     private Rect Uncovered()

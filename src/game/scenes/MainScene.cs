@@ -41,7 +41,7 @@ public static class MainScene
             FightCamera = rig.CameraStateCamera,
             BoardCamera = field.FieldCamera.Camera,
             Table = field.BackgroundRenderer,
-            OnCovering = backdrop.CoverNearGround,
+            OnCropped = backdrop.FitNearGroundTo,
         });
         yield return board.Node;
 

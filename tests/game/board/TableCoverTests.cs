@@ -23,12 +23,15 @@ public sealed class TableCoverTests : GameRun
     }
 
     [Fact]
-    public void TheGroundInFrontOfTheFightersIsLeftOutWhileTheTableCoversIt()
+    public void TheGroundInFrontOfTheFightersIsLeftOutOnlyWhileTheTableCoversAllOfIt()
     {
         BootToHome(SaveAt(3));
         Assert.Equal([true, true, true, true], NearGroundShown());
 
+        // The table rises over the ground in front of the fighters, which shows above it until it is covered.
         StartLevel();
+        RunUntil(() => TableCoversUpTo(0.1f));
+        Assert.Equal([true, true, true, true], NearGroundShown());
         RunUntil(() => IsPlayersTurn && !Flow.FieldCamera.IsSliding);
         Step();
         Assert.Equal([false, false, false, false], NearGroundShown());
@@ -38,10 +41,13 @@ public sealed class TableCoverTests : GameRun
         Step();
         Assert.Equal([false, false, false, false], NearGroundShown());
 
-        Flow.FieldCamera.HideField(noDelay: true);
-        Run(2);
+        // As the table sinks, the ground comes back before the board is out of the way.
+        Flow.FieldCamera.HideField(noDelay: false);
+        RunUntil(() => Flow.MainCamera.Crop != Screen.Area && !TableCoversUpTo(0.35f));
         Assert.Equal([true, true, true, true], NearGroundShown());
     }
+
+    private static bool TableCoversUpTo(float share) => Flow.MainCamera.Crop.Min.Y > share * Screen.Height;
 
     private static bool[] NearGroundShown() =>
     [
