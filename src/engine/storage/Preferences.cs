@@ -10,18 +10,23 @@ public static class Preferences
     public const string FileName = "preferences.json";
     public const string BackupName = "preferences.backup.json";
 
+    private const int ReadAttempts = 2;
+
     private static Dictionary<string, string>? _values;
     private static bool _changed;
 
     // What the main file holds, if that is sound. The backup is only ever rewritten from this, so that one of the
     // two files is sound at every moment.
     private static byte[]? _soundFile;
+    private static Dictionary<string, string>? _backup;
     private static bool _backupFailureTold;
 
     private static Dictionary<string, string> Values => _values ??= ReadBest();
 
-    /// <summary>Reads the file now rather than at first use.</summary>
-    /// <exception cref="IOException">It is there but cannot be read; going on would overwrite it.</exception>
+    /// <summary>Reads the file and its last good copy now rather than at first use.</summary>
+    /// <exception cref="IOException">
+    /// One of them is there but cannot be read, or a damaged one cannot be kept aside: going on would overwrite it.
+    /// </exception>
     public static void Load() => (_values, _changed) = (ReadBest(), false);
 
     public static bool HasKey(string key) => Values.ContainsKey(key);
@@ -37,7 +42,12 @@ public static class Preferences
     public static void DeleteKey(string key) => _changed |= Values.Remove(key);
 
     /// <summary>The key's text in the last good copy, the file as it was before the last save; null without one.</summary>
-    public static string? GetBackupString(string key) => ReadBackup()?.GetValueOrDefault(key);
+    public static string? GetBackupString(string key)
+    {
+        // The copy is read together with the file.
+        _ = Values;
+        return _backup?.GetValueOrDefault(key);
+    }
 
     /// <summary>
     /// Tells that the file holds a text that its reader cannot use. It never replaces the last good copy, which may
@@ -92,6 +102,7 @@ public static class Preferences
         try
         {
             DataFolder.WriteBytes(BackupName, _soundFile);
+            _backup = Parse(_soundFile);
         }
         catch (IOException exception)
         {
@@ -108,62 +119,122 @@ public static class Preferences
     private static Dictionary<string, string> ReadBest()
     {
         _soundFile = null;
-        if (ReadIfThere(FileName) is not { } bytes)
+        byte[]? main = ReadIfThere(FileName);
+        _backup = ReadBackup();
+        if (main is null)
             return FromBackupAlone();
 
-        if (Parse(bytes) is { } values)
-        {
-            _soundFile = bytes;
-            return values;
-        }
+        if (Parse(main) is not { } values)
+            return FromBackupInstead(main);
 
-        var backup = ReadBackup();
-        string copy = DataFolder.FreeName("preferences.damaged");
-        DataFolder.WriteBytes(copy, bytes);
-        string outcome = backup is null ? "Starting afresh" : "Going on from the last good copy";
-        EngineLog.Warning($"The saved data is damaged. {outcome}; the damaged file is {DataFolder.PathOf(copy)}.");
-        return backup ?? [];
+        _soundFile = main;
+        return WithoutUnwritable(values, main);
     }
 
     // A save that has gone while its copy stayed is no wish to start afresh: that takes deleting both.
     private static Dictionary<string, string> FromBackupAlone()
     {
-        if (ReadBackup() is not { } backup)
+        if (_backup is not { } backup)
             return [];
 
         EngineLog.Warning($"The save {DataFolder.PathOf(FileName)} is missing. Going on from the last good copy, "
             + $"{DataFolder.PathOf(BackupName)}; to start afresh, delete both.");
-        return backup;
+        return new(backup);
     }
 
-    // The copy is only ever a way out, so one that cannot be read counts as none.
+    private static Dictionary<string, string> FromBackupInstead(byte[] damaged)
+    {
+        string copy = KeepAside("preferences.damaged", damaged);
+        string outcome = _backup is null ? "Starting afresh" : "Going on from the last good copy";
+        EngineLog.Warning($"The saved data is damaged. {outcome}; the damaged file is {copy}.");
+        return _backup is { } backup ? new(backup) : [];
+    }
+
+    /// <summary>
+    /// The copy is only ever a way out, so a folder in its place counts as none. A file that is there is another
+    /// matter: whatever it holds must not be written over unseen, so one that cannot be read stops the start, and a
+    /// damaged one is kept aside.
+    /// </summary>
     private static Dictionary<string, string>? ReadBackup()
+    {
+        if (!DataFolder.Exists(BackupName) || ReadIfThere(BackupName) is not { } bytes)
+            return null;
+
+        if (Parse(bytes) is { } values)
+            return values;
+
+        string copy = KeepAside("preferences.backup.damaged", bytes);
+        EngineLog.Warning($"The last good copy {DataFolder.PathOf(BackupName)} is damaged, so it is no way out; "
+            + $"it is kept as {copy}.");
+        return null;
+    }
+
+    /// <summary>
+    /// A value too long for the JSON writer would make every later save fail, so nothing played would be stored
+    /// again. It is left out, and the file that held it is kept aside, never copied over the last good copy.
+    /// </summary>
+    private static Dictionary<string, string> WithoutUnwritable(Dictionary<string, string> values, byte[] file)
+    {
+        string[] unwritable = [.. values.Where(pair => !CanWrite(pair)).Select(pair => pair.Key)];
+        if (unwritable.Length == 0)
+            return values;
+
+        foreach (string key in unwritable)
+            values.Remove(key);
+        _soundFile = null;
+        string copy = KeepAside("preferences.unwritable", file);
+        string keys = string.Join(", ", unwritable.Select(key => $"\"{Shortened(key)}\""));
+        EngineLog.Warning($"The saved data holds what no save could write again, under {keys}. It is left out of "
+            + $"the saves, and the file as it was is kept as {copy}.");
+        return values;
+    }
+
+    private static bool CanWrite(KeyValuePair<string, string> pair)
     {
         try
         {
-            return ReadIfThere(BackupName) is { } bytes ? Parse(bytes) : null;
+            RecordJson.Write(new Dictionary<string, string> { [pair.Key] = pair.Value });
+            return true;
         }
-        catch (IOException)
+        catch (ArgumentException)
         {
-            return null;
+            return false;
         }
+    }
+
+    private static string Shortened(string key) => key.Length <= 40 ? key : $"{key[..40]}…";
+
+    /// <returns>Where the copy is.</returns>
+    /// <exception cref="IOException">It cannot be kept, so the start must not go on over it.</exception>
+    private static string KeepAside(string name, byte[] bytes)
+    {
+        string copy = DataFolder.FreeName(name);
+        DataFolder.WriteBytes(copy, bytes);
+        return DataFolder.PathOf(copy);
     }
 
     /// <returns>Null when there is no such file.</returns>
     /// <exception cref="IOException">The name is taken by something that cannot be read, such as a folder.</exception>
     private static byte[]? ReadIfThere(string name)
     {
-        try
+        for (int attempt = 1; ; attempt++)
         {
-            return DataFolder.ReadBytes(name);
-        }
-        catch (FileNotFoundException)
-        {
-            return null;
-        }
-        catch (IOException exception)
-        {
-            throw new IOException($"{name} cannot be read: {exception.Message}", exception);
+            try
+            {
+                return DataFolder.ReadBytes(name);
+            }
+            catch (FileNotFoundException)
+            {
+                return null;
+            }
+            // A busy system can refuse one read, with too many files open, say: that is no reason to give up a save.
+            catch (IOException) when (attempt < ReadAttempts)
+            {
+            }
+            catch (IOException exception)
+            {
+                throw new IOException($"{name} cannot be read: {exception.Message}", exception);
+            }
         }
     }
 

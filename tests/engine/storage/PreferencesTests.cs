@@ -100,6 +100,22 @@ public sealed class PreferencesTests : EngineRun
     }
 
     [Fact]
+    public void ASavedTextTooLongToWriteAgainIsLeftOutAndKeptAside()
+    {
+        var disk = DiskWith("older", "old");
+        byte[] file = Encoding.UTF8.GetBytes($"{{\"a\":\"old\",\"huge\":\"{new string('x', 170_000_000)}\",\"b\":\"old\"}}");
+        disk.Write(Preferences.FileName, file);
+
+        Start(disk);
+        Assert.True(Save("new"));
+
+        Assert.False(Preferences.HasKey("huge"));
+        Assert.Equal(file, disk.Read("preferences.unwritable"));
+        Assert.Single(Logged.Warnings, warning => warning.Contains("\"huge\"", StringComparison.Ordinal));
+        Assert.Equal("older older", Alone(disk.Read(Preferences.BackupName)));
+    }
+
+    [Fact]
     public void ARealFolderKeepsAnyTextAndHasOneOwner()
     {
         const string Text = "{\"quote\": \"\\\"\"}\n\0 ünï 🍕";

@@ -18,8 +18,8 @@ public sealed class SaveFaultTests : ProgressRun
     }
 
     /// <summary>
-    /// Whatever write, rename or delete fails, and whatever is lost in a power cut after it, the next start goes on
-    /// from the last completed save or the one before it: never from a new player.
+    /// Whatever read, write, sync, rename or delete fails, and whatever is lost in a power cut after it, the next start
+    /// goes on from the last completed save or the one before it: never from a new player.
     /// </summary>
     [Theory]
     [InlineData(Found.Sound)]

@@ -4,7 +4,7 @@ namespace LunchPunch.Harness;
 
 /// <summary>A disk on which one operation fails, half done, and which can lose whatever was not synced.</summary>
 /// <param name="changesOf">
-/// When given, only the writes, syncs, renames and deletes of the files that it picks are counted and can fail.
+/// When given, only the reads, writes, syncs, renames and deletes of the files that it picks are counted and can fail.
 /// </param>
 public sealed class FailingFiles(MemoryFiles disk, int failingOperation, Func<string, bool>? changesOf = null)
     : IFileStore
@@ -22,11 +22,11 @@ public sealed class FailingFiles(MemoryFiles disk, int failingOperation, Func<st
 
     public string PathOf(string name) => name;
 
-    public IEnumerable<string> List() => Reading().List();
+    public IEnumerable<string> List() => (changesOf is null ? Working() : disk).List();
 
-    public long? SizeOf(string name) => Reading().SizeOf(name);
+    public long? SizeOf(string name) => Changing(name).SizeOf(name);
 
-    public byte[] Read(string name) => Reading().Read(name);
+    public byte[] Read(string name) => Changing(name).Read(name);
 
     public void Write(string name, byte[] bytes)
     {
@@ -56,8 +56,6 @@ public sealed class FailingFiles(MemoryFiles disk, int failingOperation, Func<st
         Changing(name).Delete(name);
         _unsynced.Remove(name);
     }
-
-    private MemoryFiles Reading() => changesOf is null ? Working() : disk;
 
     private MemoryFiles Changing(string name) => changesOf?.Invoke(name) == false ? disk : Working();
 

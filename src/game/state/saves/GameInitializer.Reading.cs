@@ -25,38 +25,63 @@ public static partial class GameInitializer
 
     public static bool LegacySaveFileExist() => DataFolder.Exists(LegacyTimeFile) && DataFolder.Exists(LegacyDataFile);
 
+    /// <summary>
+    /// The record under the key. One that is missing, empty, unreadable or impossible is damage, never a wish to start
+    /// afresh: it is read from the last good copy where that holds it sound, and a damaged text is kept aside.
+    /// </summary>
     private static T? ReadStored<T>(string key)
         where T : class
     {
-        if (!Preferences.HasKey(key))
-            return null;
+        string? text = Preferences.HasKey(key) ? Preferences.GetString(key) : null;
+        if (text is null || IsEmptyObject(text))
+        {
+            // With no copy to go on from, this is a new player.
+            return Preferences.GetBackupString(key) is null
+                ? null
+                : FromLastGoodCopy<T>(key, text is null ? "is missing" : "is empty");
+        }
 
-        string text = Preferences.GetString(key);
+        T record;
         try
         {
-            return Parse<T>(text);
+            record = Parse<T>(text);
         }
         catch (JsonException failure)
         {
             EngineLog.Error($"Exception while parsing json to save data: {failure.Message}");
-            KeepDamagedText(key, text);
-            Preferences.MarkDamaged();
-            return FromLastGoodCopy<T>(key);
+            return FromLastGoodCopy<T>(key, $"cannot be read, and is kept as {KeepDamagedText(key, text)}");
         }
+
+        // Without a sound copy, the repair brings the record back in range, and says so.
+        if (SaveRepair.Impossibility(record) is not { } impossible || SoundBackup<T>(key) is null)
+            return record;
+
+        return FromLastGoodCopy<T>(key, $"is impossible ({impossible}), and is kept as {KeepDamagedText(key, text)}");
     }
 
-    /// <summary>The record as the backup holds it, when that can be read; only without it does a record start afresh.</summary>
-    private static T? FromLastGoodCopy<T>(string key)
+    /// <summary>
+    /// The record as the backup holds it, when that is sound; only without it does a record start afresh. Either
+    /// way, the file that held the damage must never be copied over the backup.
+    /// </summary>
+    private static T? FromLastGoodCopy<T>(string key, string damage)
         where T : class
     {
-        if (Preferences.GetBackupString(key) is not { } text)
-            return null;
+        Preferences.MarkDamaged();
+        var record = SoundBackup<T>(key);
+        string outcome = record is null ? "No copy of it is sound, so it starts afresh" : "Going on from the last good copy";
+        EngineLog.Warning($"The saved {key} {damage}. {outcome}.");
+        return record;
+    }
 
+    private static T? SoundBackup<T>(string key)
+        where T : class
+    {
         try
         {
-            var record = Parse<T>(text);
-            EngineLog.Warning($"Going on from the last good copy of {key}.");
-            return record;
+            return Preferences.GetBackupString(key) is { } text && !IsEmptyObject(text)
+                && Parse<T>(text) is var record && SaveRepair.Impossibility(record) is null
+                    ? record
+                    : null;
         }
         catch (JsonException)
         {
@@ -67,25 +92,42 @@ public static partial class GameInitializer
     private static T Parse<T>(string text)
         where T : class => RecordJson.Read<T>(text) ?? throw new JsonException("The record is null.");
 
-    private static void KeepDamagedText(string key, string text)
+    /// <summary>No save that the game writes holds an empty record: what it once held has gone.</summary>
+    private static bool IsEmptyObject(string text)
     {
         try
         {
-            KeepDamagedCopy(key, Encoding.UTF8.GetBytes(text));
+            using var document = JsonDocument.Parse(text);
+            return document.RootElement is { ValueKind: JsonValueKind.Object } root && !root.EnumerateObject().Any();
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    /// <returns>Where the text is kept.</returns>
+    private static string KeepDamagedText(string key, string text)
+    {
+        try
+        {
+            return KeepDamagedCopy(key, Encoding.UTF8.GetBytes(text));
         }
         catch (IOException failure)
         {
             // This way it is stored by the very write that replaces it.
             Preferences.SetString(key + ".damaged", text);
-            EngineLog.Warning($"The unreadable {key} is kept in the preferences as {key}.damaged: {failure.Message}");
+            EngineLog.Warning($"The damaged {key} cannot be kept as a file: {failure.Message}");
+            return $"{key}.damaged in the preferences";
         }
     }
 
-    private static void KeepDamagedCopy(string name, byte[] bytes)
+    /// <returns>Where the copy is.</returns>
+    private static string KeepDamagedCopy(string name, byte[] bytes)
     {
         string copy = DataFolder.FreeName(name + ".damaged");
         DataFolder.WriteBytes(copy, bytes);
-        EngineLog.Warning($"The unreadable {name} is kept as {DataFolder.PathOf(copy)}");
+        return DataFolder.PathOf(copy);
     }
 
     /// <summary>The old files go only once what they held is safely stored, or copied.</summary>
@@ -121,7 +163,7 @@ public static partial class GameInitializer
         {
             EngineLog.Warning($"<color=#FFFF00>{failure.Message}</color> "
                 + $"Defaults for the type <b>{typeof(T).Name}</b> will be used.");
-            KeepDamagedCopy(fileName, bytes);
+            EngineLog.Warning($"The unreadable {fileName} is kept as {KeepDamagedCopy(fileName, bytes)}");
             return new T();
         }
     }

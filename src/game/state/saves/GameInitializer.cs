@@ -43,7 +43,14 @@ public static partial class GameInitializer
     {
         try
         {
-            SaveRepair.Repair(save, time);
+            // What the values were repaired from may still stand sound in the backup, which this file must not replace.
+            if (SaveRepair.LeavesClampsToSetters(save))
+                Preferences.MarkDamaged();
+            if (SaveRepair.Repair(save, time) is not [_, ..] changes)
+                return;
+
+            Preferences.MarkDamaged();
+            EngineLog.Warning($"The saved progress was out of range, and is repaired: {string.Join(", ", changes)}.");
         }
         catch (Exception failure)
         {

@@ -14,8 +14,20 @@ internal static partial class SaveRepair
 
     private static GameDatabase Database => GameDatabase.Global;
 
-    public static void Repair(GameSaveData save, GameSaveTimeData time)
+    /// <summary>What makes a record read from a save one that play can never have written, if anything does.</summary>
+    public static string? Impossibility(object record) => record switch
     {
+        GameSaveData { CurrentLevel: < 0 or > HighestLevel } save => $"{nameof(save.CurrentLevel)} {save.CurrentLevel}",
+        _ => null,
+    };
+
+    /// <returns>Each plain value that had to change, as "name: from → to".</returns>
+    public static List<string> Repair(GameSaveData save, GameSaveTimeData time)
+    {
+        // Older versions saved no next outfit as 0: reading it as 1 is no repair.
+        save.NextToUnlockOutfitId.Min(1);
+        var (saveBefore, timeBefore) = (PlainValues(save), PlainValues(time));
+
         time.LastActiveTime = TimeOrUnknown(time.LastActiveTime);
         RepairLevels(save);
         RepairFighters(save);
@@ -23,7 +35,14 @@ internal static partial class SaveRepair
         RepairLoadout(save.LoadoutData);
         RepairMissions(save);
         RepairGifts(save.DailyRewardData);
+        return [.. Changes(saveBefore, save), .. Changes(timeBefore, time)];
     }
+
+    /// <summary>
+    /// Amounts out of range that their setters bring back as the record is applied, each with a warning of its own.
+    /// </summary>
+    public static bool LeavesClampsToSetters(GameSaveData save) =>
+        save is { Coins: < 0 } or { Gems: < 0 } or { LevelHealth: < 1 } or { LevelDamage: < 1 } or { LevelCritical: < 1 };
 
     private static void RepairLevels(GameSaveData save)
     {
@@ -37,6 +56,7 @@ internal static partial class SaveRepair
         save.NextVaultEnemyInterval =
             IndexOr(Defaults.NextVaultEnemyInterval, save.NextVaultEnemyInterval, HighestLevel);
         save.NextGemsPouchEnemyInterval.Min(0);
+        save.CachedCoins.Min(0);
     }
 
     private static void RepairMissions(GameSaveData save)
