@@ -70,9 +70,20 @@ public sealed partial class QelKitStandIn(
         Preferences.Flush();
     }
 
+    /// <summary>A phone that cannot store what its server sent plays on with the game's own defaults.</summary>
     private void DeliverConfiguration()
     {
-        DataFolder.WriteText(DeliveredFile, WithRewardLayout(configuration.Text));
+        try
+        {
+            DataFolder.WriteText(DeliveredFile, WithRewardLayout(configuration.Text));
+        }
+        catch (IOException failure)
+        {
+            EngineLog.Error($"Could not deliver the configuration as {DataFolder.PathOf(DeliveredFile)}, so the game "
+                + $"plays with its defaults: {failure.Message}");
+            return;
+        }
+
         Callback.onRemoteConfigUpdated(DeliveredFile);
     }
 

@@ -56,6 +56,19 @@ public sealed class StartUpTests : SdkRun
     }
 
     [Fact]
+    public void AConfigurationThatCannotBeStoredIsOneLineAndTheDefaultsPlay()
+    {
+        DataFolder.Store = new FailingFiles(Files, failingOperation: 0, changesOf: name => name.StartsWith("remote-config"));
+
+        StartSdk("""{"game_settings": {"BasePlayerHealth": 70}}""");
+        Balance.RetrieveConfigVariables();
+
+        Assert.StartsWith("Could not deliver the configuration as remote-config.json", Assert.Single(Logged.Errors));
+        Assert.Equal(100, Balance.Config.BasePlayerHealth);
+        Logged.TakeError("Could not deliver the configuration");
+    }
+
+    [Fact]
     public void GarbageNeverThrowsOrDelaysTheStart() => GarbageConfigurations().Sample(
         text =>
         {
