@@ -176,6 +176,29 @@ public sealed class LoadoutTests : GameRun
     }
 
     [Fact]
+    public void ATrinketPressedWhileOnlyTheSecondSlotHoldsOneStandsInItsPlace()
+    {
+        var save = WithCompanions(SaveAt(30), WienerDog);
+        save.LoadoutData.Equipables.Add(new EquipableData
+        {
+            Id = HoneyPot,
+            Level = 1,
+            IsUnlocked = true,
+            IsEquipped = true,
+            EquippedSlot = LoadoutManager.SecondTrinketSlot,
+        });
+        BootToHome(save);
+        OpenCategory(DialogLoadout.TrinketsCategory);
+        var honeyPot = Manager.CurrentEquipables.OfType<Trinket>().Single();
+
+        Press(GoldenEgg);
+
+        var preview = (Trinket)Manager.PreviewedEquipables.Single();
+        Assert.Equal((false, 1), (honeyPot.Node.ActiveSelf, honeyPot.Place));
+        Assert.Equal(honeyPot.Place, preview.Place);
+    }
+
+    [Fact]
     public void LockedLegendariesAreSoldInTheirPanelsAndTheHighestLevelAsksForNothingMore()
     {
         BootToHome(WithCompanions(SaveAt(20, gems: 1000), FortuneCookie));

@@ -105,6 +105,39 @@ public sealed class WeaponPagesTests : GameRun
     }
 
     [Fact]
+    public void PuttingTheCardDownWhileASlotIsToBeChosenEndsTheChoiceAndTakesTheWaitingCardAway()
+    {
+        BootToHome(SaveAt(16));
+        foreach (int weapon in new[] { Baguette, MelonAxe, Swordfish })
+            WeaponSystem.UnlockWeapon(weapon, SourceType.Free, "test", showDialog: false, debug: true);
+        WeaponSystem.EquipWeaponToSlot(0, Baguette);
+        WeaponSystem.EquipWeaponToSlot(1, MelonAxe);
+        OpenScreen();
+        var slots = Screen.WeaponCardSlots;
+
+        // Beside its buttons, and with its panel's button.
+        foreach (var putDown in new[] { Options.Node, Options.Node.FindNamed("Info")! })
+        {
+            PressCard(Swordfish);
+            this.Click(Options.ButtonEquip);
+            Run(0.5f);
+            Assert.True(Screen.EquippableCard.Node.IsActive);
+
+            this.Click(putDown);
+            Run(0.5f);
+
+            Assert.Equal((false, -1), (slots.SelectingWeapon, slots.SelectingWeaponId));
+            Assert.Equal((false, false), (Screen.SelectWeaponText.IsActive, Screen.EquippableCard.Node.IsActive));
+            Assert.Equal(Screen.WeaponInfo.Node.ActiveSelf, !Screen.ScrollViewHolder.IsActive);
+            Screen.WeaponInfo.Close();
+            Assert.Equal((true, true, true), (Screen.ScrollViewHolder.IsActive, Screen.PageIndicator.Node.IsActive, Screen.NextPageButton.Interactive));
+            this.Click(slots.WeaponSlots[1]);
+            Assert.Equal((Baguette, MelonAxe), (WeaponSystem.GetSlotWeapon(0), WeaponSystem.GetSlotWeapon(1)));
+            Screen.WeaponInfo.Close();
+        }
+    }
+
+    [Fact]
     public void TheEquippedBadgePopsUpEachTimeTheCardIsLifted()
     {
         BootToHome(SaveAt(16, coins: 0));

@@ -161,8 +161,7 @@ public sealed class WeaponCardOptions : WeaponCard
 
     public void DisableCardOptionsVisuals()
     {
-        Screen.WeaponCardSlots.DisableCardSelection();
-        Screen.Pages[Screen.PageId].SetPageHeight(0);
+        EndSlotChoice();
         Node.SetActive(false);
     }
 
@@ -178,10 +177,33 @@ public sealed class WeaponCardOptions : WeaponCard
             Node.Position = card.Position;
     }
 
+    /// <summary>However the card is put down, a slot choice ends with it.</summary>
     protected override void OnDisable()
     {
         base.OnDisable();
         if (Screen.Node.IsActive)
-            Screen.Pages[Screen.PageId].SetPageHeight(0);
+            EndSlotChoice();
+    }
+
+    /// <summary>
+    /// A choice that waited for a tap, with every slot full, had laid the hint in the pages' place and the card in the
+    /// middle. Ending only the choice would leave the card on screen with nothing to choose, so both go as after an
+    /// equip, and the pages come back; when the weapon's panel has just opened it keeps their place until it closes.
+    /// </summary>
+    private void EndSlotChoice()
+    {
+        if (Screen.WeaponCardSlots.SelectingWeapon && !Screen.WeaponInfo.Node.ActiveSelf)
+        {
+            Screen.ResetPageView();
+        }
+        else if (Screen.WeaponCardSlots.SelectingWeapon)
+        {
+            Screen.EquippableCard.Hide();
+            Screen.SelectWeaponText.SetActive(false);
+            Screen.PageIndicator.Node.SetActive(true);
+        }
+
+        Screen.WeaponCardSlots.DisableCardSelection();
+        Screen.Pages[Screen.PageId].SetPageHeight(0);
     }
 }

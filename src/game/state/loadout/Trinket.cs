@@ -34,7 +34,10 @@ public sealed class Trinket : Equipable
         FollowFighter();
     }
 
-    /// <summary>An equipped trinket keeps its slot's place; a preview takes the first that no trinket shows.</summary>
+    /// <summary>
+    /// An equipped trinket keeps its slot's place; a preview takes the place of the trinket that it hides, or else the
+    /// first that no trinket shows.
+    /// </summary>
     private int FreePlace()
     {
         if (LoadoutManager.Inst is not { } loadout)
@@ -43,8 +46,11 @@ public sealed class Trinket : Equipable
         if (loadout.CurrentEquipables.Contains(this))
             return loadout.GetDataById(Id)?.EquippedSlot == LoadoutManager.SecondTrinketSlot ? 1 : 0;
 
-        var taken = loadout.CurrentEquipables.OfType<Trinket>().Where(other => other.Node.ActiveSelf)
-            .Select(other => other.Place).ToHashSet();
+        var trinkets = loadout.CurrentEquipables.OfType<Trinket>().ToList();
+        if (trinkets.Find(other => !other.Node.ActiveSelf) is { } hidden)
+            return hidden.Place;
+
+        var taken = trinkets.Select(other => other.Place).ToHashSet();
         return taken.Contains(0) && !taken.Contains(1) ? 1 : 0;
     }
 
