@@ -76,7 +76,7 @@ public static partial class Game
     /// </summary>
     public static void SaveDuplicateDataToFile()
     {
-        if (Balance.Config.EnableDebug != 1 && !Host.IsDevelopmentBuild)
+        if (Balance.Config.EnableDebug != 1 && !DeveloperSettings.IsDevelopmentRun)
             return;
 
         DataFolder.WriteText(SaveFileNameJson, Preferences.GetString(GAME_DATA));

@@ -206,5 +206,10 @@ public sealed class SaveTests : ProgressRun
         DataFolder.Delete("app.time.json");
         Game.SaveDuplicateDataToFile();
         Assert.True(DataFolder.Exists("app.time.json"));
+
+        (Host.IsDevelopmentBuild, DeveloperSettings.Current) = (false, new DeveloperSettings());
+        DataFolder.Delete("app.time.json");
+        Game.SaveDuplicateDataToFile();
+        Assert.True(DataFolder.Exists("app.time.json"));
     }
 }

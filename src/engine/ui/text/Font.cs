@@ -14,6 +14,9 @@ internal sealed class Font
 
     public const float ShadowDrop = 0.07f;
 
+    /// <summary>Where a style's own shadow falls, from the lettering that casts it.</summary>
+    public static readonly Vector2 ShadowCast = new(0.05f, -0.1f);
+
     /// <summary>How far the fill is swollen, which rounds its corners to match the art.</summary>
     public const float Plumpness = 0.012f;
 

@@ -57,18 +57,29 @@ internal sealed class Lettering
         }
     }
 
-    /// <summary>Draws all outlines before any fill, so that no letter's outline covers its neighbour.</summary>
+    /// <summary>
+    /// Draws the shadow, then all outlines, then the fills, so that no letter's outline covers its neighbour.
+    /// </summary>
     public void Paint(Painter painter, in Placement placement, TextStyle style, Color tint)
     {
-        // Outlines overlap, and show through a fading fill; letting them fade sooner hides both.
+        if (style.Shadow is { } shade)
+        {
+            var cast = placement.Box with { Min = placement.Box.Min + Font.ShadowCast * placement.Size };
+            shade = Faded(shade, tint);
+            PaintLayer(painter, placement with { Box = cast }, shade, shade, tint, outline: true);
+        }
+
         if (style.Outline is { } ink)
         {
-            ink = ink.WithAlpha(ink.A * tint.A * tint.A);
+            ink = Faded(ink, tint);
             PaintLayer(painter, placement, ink, ink, tint, outline: true);
         }
 
         PaintLayer(painter, placement, style.Top * tint, style.Bottom * tint, tint, outline: false);
     }
+
+    // Outlines and shadows overlap, and show through a fading fill; letting them fade sooner hides them.
+    private static Color Faded(Color ink, Color tint) => ink.WithAlpha(ink.A * tint.A * tint.A);
 
     private int EndOfLine(int start, float width)
     {

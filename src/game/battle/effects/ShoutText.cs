@@ -9,8 +9,8 @@ public sealed class ShoutText : Component
     private static readonly string[] Exclamations =
         ["DAAAAMN!", "WOW!", "THAT HURT", "NO WAY", "YEAH!!!!", "GET SMACKED", "GET OUT", "BRUTAL", "OW", "MARKED"];
 
-    private static readonly TextStyle Red = Lettering(fill: "#E30008", outline: "#8F0000");
-    private static readonly TextStyle Orange = Lettering(fill: "#F58500", outline: "#9F5A01");
+    private static readonly TextStyle Red = Lettering(fill: "#E30008", shade: "#8F0000");
+    private static readonly TextStyle Orange = Lettering(fill: "#F58500", shade: "#9F5A01");
 
     public enum ShoutTypes
     {
@@ -36,9 +36,9 @@ public sealed class ShoutText : Component
         }
     }
 
-    // The word runs from a light top down to its colour; its outline, in the shade given, also casts the shadow.
-    private static TextStyle Lettering(string fill, string outline) =>
-        new(Html(fill).Lighter(0.6f), Html(fill)) { Outline = Html(outline) };
+    // The word is one flat colour; its outline and its shadow are both in the darker shade.
+    private static TextStyle Lettering(string fill, string shade) =>
+        TextStyle.Flat(Html(fill)) with { Outline = Html(shade), Shadow = Html(shade) };
 
     private static Color Html(string hex) =>
         Color.Hex(int.Parse(hex.AsSpan(1), System.Globalization.NumberStyles.HexNumber, System.Globalization.CultureInfo.InvariantCulture));

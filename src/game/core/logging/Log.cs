@@ -5,7 +5,7 @@ public sealed class Log : Component
 {
     public const string AppTag = "[game]";
 
-    public static bool AllowLogging => Balance.Config.EnableDebug == 1 || Host.IsDevelopmentBuild;
+    public static bool AllowLogging => Balance.Config.EnableDebug == 1 || DeveloperSettings.IsDevelopmentRun;
 
     public Log? Inst { get; private set; }
 

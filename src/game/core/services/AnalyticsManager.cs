@@ -4,7 +4,9 @@ using Map = System.Collections.Generic.Dictionary<string, object>;
 
 namespace LunchPunch.Core;
 
-/// <summary>The game's analytics events, each sent through the SDK and written to the analytics log.</summary>
+/// <summary>
+/// The game's analytics events, each written to the analytics log and, outside a development run, sent through the SDK.
+/// </summary>
 public static class AnalyticsManager
 {
     public static bool EnableDebug { get; set; } = true;
@@ -12,7 +14,7 @@ public static class AnalyticsManager
     public static void RegisterLevelStarted(int level, string worldName, Map playerInfo)
     {
         string player = ConvertDictionaryToJson(playerInfo);
-        QelKit.trackLevelStarted(worldName, level, 0, player);
+        Send(() => QelKit.trackLevelStarted(worldName, level, 0, player));
         Note($"Level started {level}, {worldName}, {player}");
     }
 
@@ -20,21 +22,21 @@ public static class AnalyticsManager
         int level, string worldName, int hadRevivals, Map playerInfo, Map timesUsedWeapon)
     {
         var (player, extra) = (ConvertDictionaryToJson(playerInfo), ConvertDictionaryToJson(timesUsedWeapon));
-        QelKit.trackLevelCompleted(worldName, level, hadRevivals, player, 0, extra);
+        Send(() => QelKit.trackLevelCompleted(worldName, level, hadRevivals, player, 0, extra));
         Note($"Level completed {level}, {worldName}, Had revivals: {hadRevivals}, pInfo : {player}, {extra}");
     }
 
     public static void RegisterLevelFailed(int level, string worldName, int hadRevivals, Map playerInfo, Map extraInfo)
     {
         var (player, extra) = (ConvertDictionaryToJson(playerInfo), ConvertDictionaryToJson(extraInfo));
-        QelKit.trackLevelFailed(worldName, level, hadRevivals, player, 0, extra);
+        Send(() => QelKit.trackLevelFailed(worldName, level, hadRevivals, player, 0, extra));
         Note($"Level failed {level}, {worldName}, pInfo : {player}, {extra}");
     }
 
     public static void RegisterBattleStart(int enemyNumber, Map playerInfo, Map battleInfo)
     {
         string player = ConvertDictionaryToJson(playerInfo);
-        QelKit.trackChunkStarted(player, enemyNumber, battleInfo);
+        Send(() => QelKit.trackChunkStarted(player, enemyNumber, battleInfo));
         NoteBattle("Battle Start", player, enemyNumber, ConvertDictionaryToJson(battleInfo));
     }
 
@@ -46,13 +48,13 @@ public static class AnalyticsManager
 
     public static void RegisterAcquireNewItem(int ownedItems, SourceType sourceId, string itemName, Map customData)
     {
-        QelKit.trackItem(itemName, ownedItems, sourceId, customData);
+        Send(() => QelKit.trackItem(itemName, ownedItems, sourceId, customData));
         NoteItem("Acquired Item", itemName, sourceId, ownedItems, customData);
     }
 
     public static void RegisterItemLost(int ownedItems, SourceType sourceId, string itemName, Map customData)
     {
-        QelKit.trackItemLoss(itemName, ownedItems, sourceId, customData);
+        Send(() => QelKit.trackItemLoss(itemName, ownedItems, sourceId, customData));
         NoteItem("Lost Item", itemName, sourceId, ownedItems, customData);
     }
 
@@ -70,14 +72,14 @@ public static class AnalyticsManager
 
     public static void RegisterDialogOpened(string name)
     {
-        QelKit.trackScreen(name, 0, null);
+        Send(() => QelKit.trackScreen(name, 0, null));
         Note($"Dialog Opened {name}");
     }
 
     public static void RegisterUpgrade(string tag, Map playerInfo)
     {
         string player = ConvertDictionaryToJson(playerInfo);
-        QelKit.trackEvent("upgrade", tag, player);
+        Send(() => QelKit.trackEvent("upgrade", tag, player));
         Note($"Registered upgrade {tag}, pInfo: {player}");
     }
 
@@ -121,7 +123,7 @@ public static class AnalyticsManager
     private static void RegisterBattleEnd(string name, string title, int enemyNumber, Map playerInfo, Map battleInfo)
     {
         var (player, battle) = (ConvertDictionaryToJson(playerInfo), ConvertDictionaryToJson(battleInfo));
-        QelKit.trackEvent(name, enemyNumber, player, battle);
+        Send(() => QelKit.trackEvent(name, enemyNumber, player, battle));
         NoteBattle(title, player, enemyNumber, battle);
     }
 
@@ -131,7 +133,7 @@ public static class AnalyticsManager
         if (amount == 0)
             return;
 
-        track(amount, total, place);
+        Send(() => track(amount, total, place));
         Note($"{title}{amount}, Total {total}. Place: {place}");
     }
 
@@ -143,7 +145,7 @@ public static class AnalyticsManager
         foreach (var (key, value) in playerInfo)
             data[key] = value;
         string json = ConvertDictionaryToJson(data);
-        QelKit.trackEvent(name, weaponName, json);
+        Send(() => QelKit.trackEvent(name, weaponName, json));
         return json;
     }
 
@@ -152,6 +154,13 @@ public static class AnalyticsManager
 
     private static void NoteItem(string title, string name, SourceType source, int owned, Map data) =>
         Note($"{title} {name}, {source}. Owned: {owned}, customData: {ConvertDictionaryToJson(data)}");
+
+    // A developer's play would only blur the publisher's figures.
+    private static void Send(Action track)
+    {
+        if (!DeveloperSettings.IsDevelopmentRun)
+            track();
+    }
 
     private static void Note(FormattableString line)
     {

@@ -16,5 +16,6 @@ public sealed class DeveloperSettings
     /// <summary>The block of the running configuration, or none.</summary>
     public static DeveloperSettings? Current { get; set; }
 
+    /// <summary>The one test of a developer's desk; docs/configuration.md lists what it changes.</summary>
     public static bool IsDevelopmentRun => Host.IsDevelopmentBuild || Current is not null;
 }

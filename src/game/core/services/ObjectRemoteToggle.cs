@@ -5,7 +5,7 @@ public sealed class ObjectRemoteToggle : Component
 {
     private const float SecondsBetweenChecks = 1;
 
-    /// <summary>In a development build, ignore the remote value and do as <see cref="EnableObject"/> says.</summary>
+    /// <summary>In a development run, ignore the remote value and do as <see cref="EnableObject"/> says.</summary>
     public bool EditorOverride;
 
     public RemoteValues RemoteValue;
@@ -28,7 +28,7 @@ public sealed class ObjectRemoteToggle : Component
 
     protected override void OnWake()
     {
-        if (EditorOverride && Host.IsDevelopmentBuild)
+        if (EditorOverride && DeveloperSettings.IsDevelopmentRun)
         {
             Log.Scene($"Object <color=yellow><i>{Node.Name}</i></color> Has remote value "
                 + $"<color=yellow><b>!{RemoteValue}!</b></color> override enabled!");

@@ -103,7 +103,64 @@ public sealed class FightDisplayTests : GameRun
         Assert.Equal((coins, gems), (coinCounter.LocalScale != coinScale, gemCounter.LocalScale != gemScale));
     }
 
+    [Theory]
+    [InlineData(ShoutText.ShoutTypes.MegaDamage, "#E30008", "#8F0000")]
+    [InlineData(ShoutText.ShoutTypes.Critical, "#F58500", "#9F5A01")]
+    [InlineData(ShoutText.ShoutTypes.BossFight, "#F58500", "#9F5A01")]
+    public void A_shout_is_one_flat_colour_over_an_outline_and_a_shadow_cast_down_and_right_in_its_shade(
+        ShoutText.ShoutTypes type, string fill, string shade)
+    {
+        var shout = EffectsLayout.Shout();
+        Stage.Add(Canvas.Create("Fight")).AddChild(shout.Node);
+        shout.Shout(type);
+        Run(0.75f);
+
+        var painter = new LetterPainter();
+        Canvas.PaintAll(painter);
+
+        int letters = shout.MyText.Value.Count(letter => letter != ' ');
+        var layers = painter.Letters.Chunk(letters).ToArray();
+        Assert.Equal(
+            [shade, shade, fill], layers.Select(layer => string.Join(' ', layer.SelectMany(quad => quad.Corners).Distinct())));
+        var (shadow, outline) = (layers[0], layers[1]);
+        Assert.All(shadow.Zip(outline), pair =>
+            Assert.True(pair.First.Center.X > pair.Second.Center.X && pair.First.Center.Y < pair.Second.Center.Y));
+    }
+
     /// <summary>The health and the trailing damage, as fractions.</summary>
     private static (double Health, double Damage) Shown(HealthBar bar) =>
         (Math.Round(bar.HealthProgressBar.Progress, 3), Math.Round(bar.DamageProgressBar.Progress, 3));
+
+    // Notes each quad that lettering hands over: where it lies and the colours at its corners, as #RRGGBB.
+    private sealed class LetterPainter : Painter
+    {
+        public List<(Vector2 Center, string[] Corners)> Letters { get; } = [];
+
+        public override void Quads(Sprite? sprite, ReadOnlySpan<Vertex> corners)
+        {
+            for (int i = 0; i < corners.Length; i += 4)
+            {
+                var quad = corners.Slice(i, 4).ToArray();
+                var center = quad.Aggregate(Vector2.Zero, (sum, corner) => sum + corner.Position.XY) / 4;
+                Letters.Add((center, [.. quad.Select(corner => Hex(corner.Color))]));
+            }
+        }
+
+        public override void Mesh(MeshRenderer renderer) => throw new NotSupportedException();
+
+        public override void Subtree(Node root, float alpha) => throw new NotSupportedException();
+
+        public override void PushClip(Rect world)
+        {
+        }
+
+        public override void PopClip()
+        {
+        }
+
+        private static string Hex(Color color) =>
+            $"#{Byte(color.R):X2}{Byte(color.G):X2}{Byte(color.B):X2}";
+
+        private static int Byte(float channel) => (int)MathF.Round(channel * 255);
+    }
 }

@@ -57,13 +57,15 @@ public sealed class SceneStartTests : GameRun
     }
 
     [Theory]
-    [InlineData(0, false, false)]
-    [InlineData(2, false, false)]
-    [InlineData(1, false, true)]
-    [InlineData(0, true, true)]
-    public void TheTaggedLogIsGated(int enableDebug, bool developmentBuild, bool writes)
+    [InlineData(0, false, false, false)]
+    [InlineData(2, false, false, false)]
+    [InlineData(1, false, false, true)]
+    [InlineData(0, true, false, true)]
+    [InlineData(0, false, true, true)]
+    public void TheTaggedLogIsGated(int enableDebug, bool developmentBuild, bool developerBlock, bool writes)
     {
         (Balance.Config.EnableDebug, Host.IsDevelopmentBuild) = (enableDebug, developmentBuild);
+        DeveloperSettings.Current = developerBlock ? new DeveloperSettings() : null;
         Log.Ad("{1}");
         Log.Combat("abc");
         Log.FileOp(null);

@@ -52,6 +52,29 @@ public sealed class AnalyticsTests : GameRun
             Tracked.Select(FilledValues));
     }
 
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void ADevelopmentRunOnlyLogsItsEvents(bool developmentBuild, bool developerBlock, bool sent)
+    {
+        StartSdk();
+        Step();
+        Tracked.Clear();
+        Host.IsDevelopmentBuild = developmentBuild;
+        DeveloperSettings.Current = developerBlock ? new DeveloperSettings() : null;
+        Balance.Config.EnableDebug = 1;
+
+        AnalyticsManager.RegisterDialogOpened("DialogVault");
+        AnalyticsManager.RegisterHardOutcome(5, 7, "premium_chest");
+        Step();
+
+        Assert.Equal(sent ? ["screen", "hard_outcome"] : [], Tracked.Select(tracked => tracked.Name));
+        Assert.Equal(
+            ["[game][analytics]Dialog Opened DialogVault", "[game][analytics]Hard Outcome -5, Total 7. Place: premium_chest"],
+            Logged.Infos.Where(line => line.StartsWith("[game][analytics]", StringComparison.Ordinal)));
+    }
+
     private static string FilledValues(TrackedEvent tracked) => string.Join(' ', tracked.Values
         .Where(entry => tracked[entry.Key] is not (null or "" or "0"))
         .Select(entry => $"{entry.Key}={entry.Value}")

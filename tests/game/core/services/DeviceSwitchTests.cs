@@ -33,4 +33,20 @@ public sealed class DeviceSwitchTests : GameRun
 
         Assert.Equal(shown, node.IsActive);
     }
+
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void OnlyADevelopmentRunTakesTheTogglesOverride(bool developmentBuild, bool developerBlock, bool waits)
+    {
+        Host.IsDevelopmentBuild = developmentBuild;
+        DeveloperSettings.Current = developerBlock ? new DeveloperSettings() : null;
+
+        var node = Stage.Add(new Node("Blood").With(new ObjectRemoteToggle { EditorOverride = true, EnableObject = false }));
+
+        Assert.Equal(waits, node.IsActive);
+        Assert.Equal(waits ? [] : ["[scene]Object <color=yellow><i>Blood</i></color> Has remote value "
+            + "<color=yellow><b>!BloodVFX!</b></color> override enabled!"], Logged.Infos);
+    }
 }
