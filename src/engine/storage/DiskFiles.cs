@@ -46,7 +46,7 @@ public sealed class DiskFiles : IFileStore, IDisposable
     public void Sync(string name) => Attempt(() =>
     {
         using var file = File.OpenHandle(PathOf(name), access: FileAccess.Write);
-        RandomAccess.FlushToDisk(file);
+        NativeFiles.Sync(file, name);
     });
 
     public void Move(string name, string newName) =>
