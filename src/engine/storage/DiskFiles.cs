@@ -29,7 +29,7 @@ public sealed class DiskFiles : IFileStore, IDisposable
             files.Dispose();
             throw;
         }
-    });
+    }, Path.Combine(folder, LockName));
 
     public string PathOf(string name) => Path.Combine(_folder, name);
 
@@ -37,22 +37,30 @@ public sealed class DiskFiles : IFileStore, IDisposable
 
     public long? SizeOf(string name) => new FileInfo(PathOf(name)) is { Exists: true } file ? file.Length : null;
 
-    public byte[] Read(string name) => Attempt(() => File.ReadAllBytes(PathOf(name)));
+    public byte[] Read(string name) => Attempt(() => File.ReadAllBytes(PathOf(name)), PathOf(name));
 
-    public void Write(string name, byte[] bytes) => Attempt(() => File.WriteAllBytes(PathOf(name), bytes));
+    /// <summary>Makes the file anew, in place of whatever stood at its name, and never writes through a link.</summary>
+    public void Write(string name, byte[] bytes) => Attempt(() =>
+    {
+        ClearTheWay(name);
+        // A new file never follows a link: should one take the name meanwhile, the write fails instead.
+        using var file = new FileStream(PathOf(name), FileMode.CreateNew, FileAccess.Write);
+        file.Write(bytes);
+    }, PathOf(name));
 
-    public void Append(string name, byte[] bytes) => Attempt(() => File.AppendAllBytes(PathOf(name), bytes));
+    public void Append(string name, byte[] bytes) =>
+        Attempt(() => File.AppendAllBytes(PathOf(name), bytes), PathOf(name));
 
     public void Sync(string name) => Attempt(() =>
     {
         using var file = File.OpenHandle(PathOf(name), access: FileAccess.Write);
         NativeFiles.Sync(file, name);
-    });
+    }, PathOf(name));
 
     public void Move(string name, string newName) =>
-        Attempt(() => File.Move(PathOf(name), PathOf(newName), overwrite: true));
+        Attempt(() => File.Move(PathOf(name), PathOf(newName), overwrite: true), PathOf(name), PathOf(newName));
 
-    public void Delete(string name) => Attempt(() => File.Delete(PathOf(name)));
+    public void Delete(string name) => Attempt(() => File.Delete(PathOf(name)), PathOf(name));
 
     public void Dispose() => _lock.Dispose();
 
@@ -69,18 +77,49 @@ public sealed class DiskFiles : IFileStore, IDisposable
         }
     }
 
-    private static void Attempt(Action operation) => Attempt(() =>
+    // Left by a save that failed, or put there by someone else. A file or a link only takes the name; a folder may
+    // hold the player's own things, so it is moved aside and kept.
+    private void ClearTheWay(string name)
+    {
+        string path = PathOf(name);
+        if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
+        {
+            string aside = FreePath(path);
+            Directory.Move(path, aside);
+            EngineLog.Warning($"A folder stood where the game writes {name}, and was moved to {aside}.");
+        }
+        else
+        {
+            File.Delete(path);
+        }
+    }
+
+    private static string FreePath(string path)
+    {
+        string free = path;
+        for (int number = 2; Path.Exists(free); number++)
+            free = $"{path}.{number}";
+        return free;
+    }
+
+    private static void Attempt(Action operation, params string[] paths) => Attempt(() =>
     {
         operation();
         return true;
-    });
+    }, paths);
 
-    // Leaves callers one kind of exception to catch.
-    private static T Attempt<T>(Func<T> operation)
+    // Leaves callers one kind of exception to catch, and says so when a folder stands where a file belongs, which the
+    // system tells as denied access.
+    private static T Attempt<T>(Func<T> operation, params string[] paths)
     {
         try
         {
             return operation();
+        }
+        catch (Exception exception) when (exception is UnauthorizedAccessException or IOException
+            && Array.Find(paths, Directory.Exists) is { } folder)
+        {
+            throw new IOException($"{Path.GetFileName(folder)} is a folder, not a file.", exception);
         }
         catch (Exception exception) when (exception is UnauthorizedAccessException or ArgumentException)
         {
