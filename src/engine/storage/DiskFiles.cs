@@ -6,6 +6,9 @@ public sealed class DiskFiles : IFileStore, IDisposable
     private const string LockName = "running.lock";
     private const string ProbeName = "probe.tmp";
 
+    // Far above any real save, which holds tens of kilobytes, and far below what the process can hold.
+    private const long LargestFile = 1L << 30;
+
     private readonly string _folder;
     private readonly FileStream _lock;
 
@@ -37,7 +40,22 @@ public sealed class DiskFiles : IFileStore, IDisposable
 
     public long? SizeOf(string name) => new FileInfo(PathOf(name)) is { Exists: true } file ? file.Length : null;
 
-    public byte[] Read(string name) => Attempt(() => File.ReadAllBytes(PathOf(name)), PathOf(name));
+    /// <summary>Reads a regular file, or a link to one: a player may keep the save elsewhere.</summary>
+    /// <exception cref="FileNotFoundException">There is none of that name.</exception>
+    public byte[] Read(string name) => Attempt(() =>
+    {
+        string path = PathOf(name);
+        // Opening a named pipe would wait for a writer, and a device such as /dev/zero never ends. A folder is told
+        // as every operation tells it.
+        if (NativeFiles.IsPipeOrDevice(path))
+            throw new IOException($"{name} is not a regular file.");
+        using var file = File.OpenRead(path);
+        if (file.Length > LargestFile)
+            throw new IOException($"{name} is larger than 1 GiB.");
+        byte[] bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        return bytes;
+    }, PathOf(name));
 
     /// <summary>Makes the file anew, in place of whatever stood at its name, and never writes through a link.</summary>
     public void Write(string name, byte[] bytes) => Attempt(() =>

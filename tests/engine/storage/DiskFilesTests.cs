@@ -50,6 +50,28 @@ public sealed class DiskFilesTests : EngineRun
     }
 
     [Theory]
+    [InlineData("link to a file", null, "")]
+    [InlineData("dangling link", typeof(FileNotFoundException), "")]
+    [InlineData("nothing", typeof(FileNotFoundException), "")]
+    [InlineData("link to /dev/zero", typeof(IOException), "preferences.json is not a regular file")]
+    [InlineData("pipe", typeof(IOException), "preferences.json is not a regular file")]
+    [InlineData("link to a pipe", typeof(IOException), "preferences.json is not a regular file")]
+    [InlineData("link to a folder", typeof(IOException), "preferences.json is a folder, not a file")]
+    [InlineData("file of 1 GiB and a byte", typeof(IOException), "preferences.json is larger than 1 GiB")]
+    public async Task OnlyAPlainFileIsRead(string obstacle, Type? thrown, string said)
+    {
+        Put(obstacle, Preferences.FileName);
+        string text = "";
+
+        // Opening a pipe waits for a writer, for ever.
+        var exception = await Task.Run(() => Record.Exception(() => text = DataFolder.ReadText(Preferences.FileName)))
+            .WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
+
+        Assert.Equal((thrown, thrown is null ? Outside : ""), (exception?.GetType(), text));
+        Assert.Contains(said, exception?.Message ?? "");
+    }
+
+    [Theory]
     [InlineData("read")]
     [InlineData("append")]
     [InlineData("replace")]
