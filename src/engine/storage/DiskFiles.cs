@@ -23,8 +23,7 @@ public sealed class DiskFiles : IFileStore, IDisposable
         var files = new DiskFiles(path, TakeLock(Path.Combine(path, LockName)));
         try
         {
-            files.Write(ProbeName, [0]);
-            files.Delete(ProbeName);
+            files.Probe();
             return files;
         }
         catch (IOException)
@@ -118,6 +117,30 @@ public sealed class DiskFiles : IFileStore, IDisposable
         for (int number = 2; Path.Exists(free); number++)
             free = $"{path}.{number}";
         return free;
+    }
+
+    // A full disk fails the write half-way, after the file is made, so the probe goes whatever happens.
+    private void Probe()
+    {
+        try
+        {
+            Write(ProbeName, [0]);
+        }
+        catch (IOException)
+        {
+            try
+            {
+                Delete(ProbeName);
+            }
+            catch (IOException)
+            {
+                // The failure that came first is the one worth telling.
+            }
+
+            throw;
+        }
+
+        Delete(ProbeName);
     }
 
     private static void Attempt(Action operation, params string[] paths) => Attempt(() =>

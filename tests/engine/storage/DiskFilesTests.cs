@@ -99,6 +99,26 @@ public sealed class DiskFilesTests : EngineRun
         Assert.Contains($"{name} is a folder, not a file", Assert.ThrowsAny<IOException>(attempt).Message);
     }
 
+    [Fact]
+    public void AFullDiskRefusesTheFolderAndLeavesNoProbeBehind()
+    {
+        var disk = Directory.CreateDirectory(Elsewhere("disk"));
+        if (!Succeeds("mount", "-t", "tmpfs", "-o", "size=64k", "tmpfs", disk.FullName))
+            Assert.Skip("A small disk of the test's own takes the right to mount one.");
+        try
+        {
+            Assert.ThrowsAny<IOException>(() => File.WriteAllBytes(Path.Combine(disk.FullName, "filler"), new byte[1 << 20]));
+
+            Assert.ThrowsAny<IOException>(() => DiskFiles.Claim(disk.FullName));
+
+            Assert.Equal(["filler", "running.lock"], disk.GetFiles().Select(file => file.Name).Order(StringComparer.Ordinal));
+        }
+        finally
+        {
+            Succeeds("umount", disk.FullName);
+        }
+    }
+
     private string Here(string name) => Path.Combine(_folder.FullName, name);
 
     private string Elsewhere(string name) => Path.Combine(_elsewhere.FullName, name);
