@@ -37,6 +37,10 @@ public sealed class GameProcess : IDisposable
         (_output, _errors) = (_process.StandardOutput.ReadToEndAsync(), _process.StandardError.ReadToEndAsync());
     }
 
+    /// <summary>Starts the game under another program, such as strace, whose command line comes first.</summary>
+    public static GameProcess Under(string[] command, VirtualDisplay display, params string[] arguments) =>
+        new(command[0], display, [], [.. command[1..], "dotnet", typeof(Launch).Assembly.Location, .. arguments]);
+
     /// <summary>Starts the game as its read-me says, with the script that builds it first.</summary>
     public static GameProcess ByRunScript(VirtualDisplay display, Dictionary<string, string> variables, params string[] arguments)
     {

@@ -112,6 +112,29 @@ public sealed class SurroundingsTests : IDisposable
         Assert.Contains("broken.json is malformed", game.WaitForExit().Errors);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASaveThatDidNotReachTheDiskIsNoSave(bool diskFails)
+    {
+        File.Delete(SavePath);
+        string[] failing = diskFails ? ["-e", "inject=fsync:error=EIO"] : [];
+        using var display = new VirtualDisplay();
+        using var game = GameProcess.Under(
+            ["strace", "-f", "-qq", "--seccomp-bpf", "-o", "/dev/null", "-e", "trace=fsync", .. failing],
+            display, "--data-dir", _folder.FullName);
+        // The first screen comes after the save has been read and written back.
+        string analytics = PathOf(Phone.AnalyticsFile.FileName);
+        game.WaitUntil(() => File.Exists(analytics) && File.ReadAllText(analytics).Contains("\"event\":\"screen\""));
+
+        WindowCloser.AskToClose(display, ulong.Parse(display.Xdotool("search", "--name", "^Lunch Punch$")));
+
+        var (_, output, errors) = game.WaitForExit();
+        Assert.Equal((!diskFails, diskFails), (output.Contains("Saved preferences.json"), errors.Contains("Could not save")));
+        Assert.Equal(!diskFails, File.Exists(SavePath));
+        Assert.DoesNotContain(_folder.GetFiles(), file => file.Name.EndsWith(".tmp", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void ACrashLeavesAReportAndSaysWhere()
     {

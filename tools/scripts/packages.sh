@@ -9,7 +9,7 @@ fi
 
 WINDOW_PACKAGES=(libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libx11-xcb1 libxcursor1 libxi6 libxinerama1
   libxrandr2 libxrender1 libxext6 libxxf86vm1 libasound2)
-TEST_PACKAGES=(xvfb xauth xdotool ffmpeg)
+TEST_PACKAGES=(xvfb xauth xdotool ffmpeg strace)
 
 is_installed() {
   [[ $(dpkg-query -W -f '${db:Status-Status}' "$1" 2>/dev/null) == installed* ]]
