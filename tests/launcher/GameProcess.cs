@@ -38,7 +38,7 @@ public sealed class GameProcess : IDisposable
     }
 
     /// <summary>Starts the game under another program, such as strace, whose command line comes first.</summary>
-    public static GameProcess Under(string[] command, VirtualDisplay display, params string[] arguments) =>
+    public static GameProcess Under(string[] command, VirtualDisplay? display, params string[] arguments) =>
         new(command[0], display, [], [.. command[1..], "dotnet", typeof(Launch).Assembly.Location, .. arguments]);
 
     /// <summary>Starts the game as its read-me says, with the script that builds it first.</summary>

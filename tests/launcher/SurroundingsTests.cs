@@ -135,6 +135,27 @@ public sealed class SurroundingsTests : IDisposable
         Assert.DoesNotContain(_folder.GetFiles(), file => file.Name.EndsWith(".tmp", StringComparison.Ordinal));
     }
 
+    /// <summary>A last good copy that the disk will not give back is still there, and must not be started over.</summary>
+    [Theory]
+    [InlineData("inject=openat:error=EIO", "preferences.backup.json cannot be read: ")]
+    [InlineData("inject=openat:error=EMFILE:when=1", "display")]
+    public void ABackupThatCannotBeOpenedStopsTheStartUnlessASecondTryOpensIt(string failing, string mentioned)
+    {
+        string backup = PathOf(Preferences.BackupName);
+        File.Move(SavePath, backup);
+        using var game = GameProcess.Under(
+            ["strace", "-f", "-qq", "--seccomp-bpf", "-o", "/dev/null", "-P", backup, "-e", "trace=openat", "-e", failing],
+            display: null, "--data-dir", _folder.FullName);
+
+        var (code, _, errors) = game.WaitForExit();
+
+        // The second try goes on to tell that the save is missing, and stops only for want of a display.
+        Assert.Equal(ExitCode.CannotStart, code);
+        Assert.Contains(mentioned, errors.TrimEnd().Split('\n')[^1]);
+        Assert.Equal(Save, File.ReadAllText(backup));
+        Assert.False(File.Exists(SavePath));
+    }
+
     [Fact]
     public void ACrashLeavesAReportAndSaysWhere()
     {
