@@ -128,6 +128,25 @@ public sealed class SwapTests() : BoardRun(swapMode: true)
         Assert.Equal(OneReport, Rig.Reports);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    public void TheTurnsFirstSwipeIsTakenAtOnceOnAQuietBoard(int framesHeld)
+    {
+        Open(OneMove);
+        Rig.BeginTurn();
+        var (from, to) = (Rig.Path((2, 1))[0], Rig.Path((2, 0))[0]);
+        Input.Press(from);
+        Step(1 + framesHeld);
+        Input.Move(to);
+        Step();
+        Input.Release(to);
+        Step();
+
+        RunUntil(() => !Handler.BeingProcessed);
+        Assert.Equal(OneReport, Rig.Reports);
+    }
+
     [Fact]
     public void ANewBoardEndsTheMoveThatWasUnderWay()
     {

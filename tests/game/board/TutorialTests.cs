@@ -31,20 +31,27 @@ public sealed class TutorialTests
     public void NoClickOrDragElsewherePlaysTheFingersMove(bool swapMode)
     {
         using var run = new TutorialRun(swapMode);
-        Vector2[][] strays =
+        var laser = run.PlaceLaser();
+
+        // Only a press that may begin the player's own move ends the finger's: in trace mode one between the cells.
+        (Vector2[] Stray, bool EndsHint)[] strays =
         [
-            [new(60, 500)],
-            [new(540, 1400), new(540, 1200)],
-            [run.Player.OnScreen(run.Field.GetCell(1, 1)!), run.Player.OnScreen(run.Field.GetCell(2, 1)!)],
+            ([new(60, 500)], !swapMode),
+            ([run.Player.OnScreen(laser.Cell!)], false),
+            ([new(540, 1400), new(540, 1200)], false),
+            ([run.Player.OnScreen(run.Field.GetCell(1, 1)!), run.Player.OnScreen(run.Field.GetCell(2, 1)!)], true),
         ];
-        foreach (var stray in strays)
+        foreach (var (stray, endsHint) in strays)
         {
             run.RunUntil(() => swapMode ? ((MatchThreeHandler)run.Field.FieldHandler).SelectedCell is not null
                 : run.Overlay.HintActive() && run.Field.CurrentCollectionSize == 3);
             run.Drag(stray);
             Assert.True(run.Field.IsAtRest);
-            Assert.Equal(stray[0].Y > 1100, run.Overlay.HintActive());
+            Assert.Equal(!endsHint, run.Overlay.HintActive());
         }
+
+        Assert.True(laser.Depleted);
+        Assert.Empty(run.ReportedSteps);
     }
 
     [Fact]
@@ -199,6 +206,22 @@ public sealed class TutorialTests
         public CellField Field => MainManager.Inst.Field;
 
         public DialogTutorial Overlay => MainReferencer.Dialogs.DialogTutorial;
+
+        /// <summary>Builds the board anew with a laser in place of its bottom left gem, which no step uses.</summary>
+        public LaserCell PlaceLaser()
+        {
+            var layout = DialogTutorial.GetActiveTutorialHandler(Field).Level.CellFieldData;
+            List<ECell> cells = [.. layout.Cells];
+            int corner = (layout.Rows - 1) * layout.Cols;
+            cells[corner] = new ECell(corner, ECell.ActionType, variation: 0, Health: 9);
+            Field.GenerateFromData(
+                new ScriptableTiles { Rows = layout.Rows, Cols = layout.Cols, Cells = cells }, false, env: null);
+            MainManager.Inst.EnableInteraction(true);
+            Overlay.Open();
+            Overlay.EnableHinting(true);
+            RunUntil(Overlay.HintActive);
+            return Field.ActionCellsGroup.FindBelow<LaserCell>()!;
+        }
 
         public IEnumerable<string?> ReportedSteps =>
             Tracked.Where(tracked => tracked.Name == "tutorial_step").Select(tracked => tracked["step"]);

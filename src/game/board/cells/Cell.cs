@@ -127,7 +127,7 @@ public sealed partial class Cell : NonUIObject
 
     protected override void MouseDown()
     {
-        Field.NotifyPressed();
+        Field.NotifyPressedAt(this);
         if (!Field.IsReceptive())
             return;
 

@@ -8,6 +8,12 @@ public sealed partial class CellField
     /// <summary>Any press on the board, whatever state it is in, before the handler hears of it.</summary>
     public event Action OnPressed = delegate { };
 
+    /// <summary>
+    /// As <see cref="OnPressed"/>, for a press on a cell or between the cells (null), which the handler may hear of;
+    /// not for one on an action cell, which goes no further.
+    /// </summary>
+    public event Action<Cell?> OnPressedAt = delegate { };
+
     /// <summary>The fight's switch: the board accepts moves.</summary>
     public bool Interactive
     {
@@ -52,6 +58,12 @@ public sealed partial class CellField
     public void EndShot() => _shotsUnderWay--;
 
     public void NotifyPressed() => OnPressed();
+
+    public void NotifyPressedAt(Cell? cell)
+    {
+        OnPressed();
+        OnPressedAt(cell);
+    }
 
     public void NotifyCellMouseDown(Cell? cell)
     {

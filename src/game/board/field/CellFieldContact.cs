@@ -7,7 +7,7 @@ public sealed class CellFieldContact : NonUIObject
 
     protected override void MouseDown()
     {
-        Field.NotifyPressed();
+        Field.NotifyPressedAt(null);
         if (Field.IsReceptive())
             Field.NotifyCellMouseDown(null);
     }

@@ -9,6 +9,9 @@ public sealed partial class MatchThreeHandler
     /// <summary>The first collapse of this move has been announced.</summary>
     private bool SelectionBeingProcessed { get; set; }
 
+    /// <summary>The turn has begun, and the board has not yet been looked over and settled.</summary>
+    private bool TurnOpening { get; set; }
+
     /// <summary>Shuts the gate for the whole of a move, so that there is never a second one beside it.</summary>
     private void BeginMove(IEnumerator<Wait> steps)
     {
@@ -36,14 +39,40 @@ public sealed partial class MatchThreeHandler
         yield return Wait.Frame;
         if (Runs.Find(CellField) is { Count: > 0 } runs)
         {
-            yield return Wait.For(CollectRuns(runs, [sCell, nCell]));
-            yield return Wait.For(Cascade());
+            yield return Wait.For(CollectThenCascade(runs, [sCell, nCell]));
         }
         else
         {
             The.Sounds.matchThreeError?.Play();
             yield return Exchange(sCell, nCell);
         }
+    }
+
+    /// <summary>
+    /// The gate stays open while the board shows no run, for the player's first swipe may come at once; runs that lie
+    /// there shut it, as the player's move. The board settles in either case, but not under a swipe or a held gem.
+    /// </summary>
+    private IEnumerator<Wait> OpenTurn()
+    {
+        yield return Wait.Frame;
+        if (!FieldBeingProcessed && Runs.Find(CellField) is { Count: > 0 } runs)
+        {
+            TurnOpening = false;
+            BeginMove(CollectThenCascade(runs, swapped: []));
+            yield break;
+        }
+
+        yield return Wait.Seconds(PauseWhenQuiet);
+        while (FieldBeingProcessed || SelectedCell is not null)
+            yield return Wait.Frame;
+        yield return Wait.For(Settle());
+        TurnOpening = false;
+    }
+
+    private IEnumerator<Wait> CollectThenCascade(List<Cell> runs, Cell[] swapped)
+    {
+        yield return Wait.For(CollectRuns(runs, swapped));
+        yield return Wait.For(Cascade());
     }
 
     /// <summary>Collects runs for as long as falling gems make new ones.</summary>
@@ -122,6 +151,12 @@ public sealed partial class MatchThreeHandler
     private IEnumerator<Wait> SettleAfter(float seconds)
     {
         yield return Wait.Seconds(seconds);
+        yield return Wait.For(Settle());
+    }
+
+    /// <summary>Lets the board fall until it is still. The fall lets go of a selected gem.</summary>
+    private IEnumerator<Wait> Settle()
+    {
         CellField.DropItems();
         while (CellField.Stacking)
             yield return Wait.Frame;

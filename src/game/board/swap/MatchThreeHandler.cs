@@ -21,8 +21,10 @@ public sealed partial class MatchThreeHandler : FieldHandlerBase
 
     public override CollectionChain Chain => CollectionChain;
 
-    public override bool BeingProcessed => FieldBeingProcessed;
+    /// <summary>A move is being resolved, or the turn's opening look at the board has not settled yet.</summary>
+    public override bool BeingProcessed => FieldBeingProcessed || TurnOpening;
 
+    /// <summary>The gate: while it is shut, no press or swipe is taken.</summary>
     private bool FieldBeingProcessed { get; set; }
 
     public override void Init(CellField field)
@@ -97,7 +99,7 @@ public sealed partial class MatchThreeHandler : FieldHandlerBase
     protected override void AbandonMove()
     {
         base.AbandonMove();
-        FieldBeingProcessed = SelectionBeingProcessed = false;
+        FieldBeingProcessed = SelectionBeingProcessed = TurnOpening = false;
     }
 
     private static bool IsFinisherSwap(CellItem a, CellItem b) =>
@@ -117,7 +119,7 @@ public sealed partial class MatchThreeHandler : FieldHandlerBase
 
     private void OnSwiped(SwipeAction swipeAction)
     {
-        if (CellField.Fight.SettingsAreShowing || !CellField.IsAtRest || !_selectedByPointer)
+        if (CellField.Fight.SettingsAreShowing || !CellField.IsReceptive() || FieldBeingProcessed || !_selectedByPointer)
             return;
         if (SelectedCell is not { Item: { } item } cell || cell != CellField.LastTouchedCell)
             return;
@@ -133,10 +135,11 @@ public sealed partial class MatchThreeHandler : FieldHandlerBase
     /// <summary>Runs that lie on the board when the turn begins are collected as the player's move.</summary>
     private void BeginTurn()
     {
-        if (FieldBeingProcessed)
+        if (BeingProcessed)
             return;
 
-        BeginMove(Cascade());
+        TurnOpening = true;
+        StartRoutine(OpenTurn());
         SnapItems();
     }
 }

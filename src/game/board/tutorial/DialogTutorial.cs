@@ -89,7 +89,7 @@ public sealed partial class DialogTutorial : Dialog
 
     private void Subscribe()
     {
-        Field.OnPressed += EndHintSequence;
+        Field.OnPressedAt += OnBoardPressed;
         if (Field.FieldHandler is MatchThreeHandler swap)
         {
             swap.OnSelectStart += OnSelectStart;
@@ -106,7 +106,7 @@ public sealed partial class DialogTutorial : Dialog
 
     private void Unsubscribe()
     {
-        Field.OnPressed -= EndHintSequence;
+        Field.OnPressedAt -= OnBoardPressed;
         if (Field.FieldHandler is MatchThreeHandler swap)
         {
             swap.OnSelectStart -= OnSelectStart;
@@ -119,6 +119,17 @@ public sealed partial class DialogTutorial : Dialog
             Field.FieldHandler.Chain.OnChainEnd -= OnSelectEnd;
             Field.FieldHandler.OnCollectionCollapse -= OnSelectionCollectionCollapse;
         }
+    }
+
+    /// <remarks>
+    /// In trace mode a press between the cells begins a chain of the player's own, so it ends the demonstration as well:
+    /// else the finger's chain would keep that press from the board, and the press's release would collect the
+    /// finger's chain as the player's move. A press on a laser never reaches the board.
+    /// </remarks>
+    private void OnBoardPressed(Cell? cell)
+    {
+        if (cell is not null || Field.FieldHandler is TracingHandler)
+            EndHintSequence();
     }
 
     private void OnSelectStart(Cell cell) => (ChainActive, HintsInactivityTime) = (true, 0);
