@@ -13,9 +13,6 @@ internal static partial class SaveRepair
         RepairOutfitChoice(ref save.CurrentFighter, ref save.CurrentOutfitId, Defaults.CurrentOutfitId);
         RepairOutfitChoice(
             ref save.NextToUnlockOutfitFighterId, ref save.NextToUnlockOutfitId, Defaults.NextToUnlockOutfitId);
-
-        // Outfit 0 comes with its fighter and is never the one to earn.
-        save.NextToUnlockOutfitId.Min(1);
     }
 
     private static bool IsSound(FighterInfo? record)

@@ -24,7 +24,8 @@ internal static partial class SaveRepair
     /// <returns>Each plain value that had to change, as "name: from → to".</returns>
     public static List<string> Repair(GameSaveData save, GameSaveTimeData time)
     {
-        // Older versions saved no next outfit as 0: reading it as 1 is no repair.
+        // Outfit 0 comes with its fighter and is never the one to earn. Older versions saved none as 0, so reading
+        // it as 1 is no repair; the outfit choice below keeps it at 1 or more.
         save.NextToUnlockOutfitId.Min(1);
         var (saveBefore, timeBefore) = (PlainValues(save), PlainValues(time));
 
